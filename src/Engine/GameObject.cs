@@ -1,0 +1,101 @@
+using System.Numerics;
+
+namespace ClosingTime.Engine;
+
+/// <summary>
+/// A node of the scene: shown or hidden, placed by position, Euler angles (degrees) and scale
+/// in a left-handed frame with y up, carrying components. UI elements are nodes with a Rect.
+/// </summary>
+public sealed class GameObject
+{
+    readonly List<GameObject> children = new();
+    readonly List<Component> components = new();
+
+    public GameObject(string name, GameObject? parent = null)
+    {
+        Name = name;
+        parent?.Add(this);
+    }
+
+    public string Name { get; set; }
+    public GameObject? Parent { get; private set; }
+    public IReadOnlyList<GameObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+    public Scene? Scene { get; internal set; }
+
+    public bool ActiveSelf { get; private set; } = true;
+
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.Parent)
+                if (!o.ActiveSelf) return false;
+            return true;
+        }
+    }
+
+    public Vector3 LocalPosition = Vector3.Zero;
+    public Vector3 LocalEuler = Vector3.Zero;
+    public Vector3 LocalScale = Vector3.One;
+
+    /// <summary>Present on UI elements only.</summary>
+    public UIRect? Rect;
+
+    public void SetActive(bool active) => ActiveSelf = active;
+
+    public GameObject Add(GameObject child)
+    {
+        child.Parent?.children.Remove(child);
+        child.Parent = this;
+        children.Add(child);
+        child.AttachTo(Scene);
+        return child;
+    }
+
+    internal void AttachTo(Scene? scene)
+    {
+        if (Scene == scene) return;
+        Scene = scene;
+        if (scene != null)
+            foreach (var c in components) scene.Register(c);
+        foreach (var ch in children) ch.AttachTo(scene);
+    }
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        component.gameObject = this;
+        components.Add(component);
+        Scene?.Register(component);
+        return component;
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t) return t;
+        return null;
+    }
+
+    /// <summary>Moves the object along its own (rotated) axes.</summary>
+    public void Translate(Vector3 localOffset) =>
+        LocalPosition += Vector3.TransformNormal(localOffset, Transforms.Rotation(LocalEuler));
+
+    public Matrix4x4 LocalMatrix => Transforms.Trs(LocalPosition, LocalEuler, LocalScale);
+
+    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+
+    public Vector3 WorldPosition => WorldMatrix.Translation;
+
+    public IEnumerable<GameObject> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (var c in children)
+            foreach (var d in c.SelfAndDescendants())
+                yield return d;
+    }
+
+    public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace ClosingTime.Engine;
+
+/// <summary>Languages a device may report.</summary>
+public enum SystemLanguage { English, Japanese, Chinese, ChineseSimplified, ChineseTraditional, Korean, French, German, Spanish, Other }
+
+/// <summary>Facts about the device the game runs on.</summary>
+public sealed class Platform
+{
+    public int ScreenWidth = 1080;
+    public int ScreenHeight = 1920;
+    /// <summary>The part of the screen not covered by notches or bars, in pixels; the whole screen on desktop.</summary>
+    public RectF? SafeAreaOverride;
+    public bool IsAndroid;
+    public SystemLanguage Language = FromCulture(System.Globalization.CultureInfo.CurrentUICulture.Name);
+    public readonly List<string> OpenedUrls = new();
+    /// <summary>False in tests and headless runs: addresses are only recorded.</summary>
+    public bool CanOpenBrowser;
+
+    public RectF SafeArea => SafeAreaOverride ?? new RectF(0, 0, ScreenWidth, ScreenHeight);
+
+    /// <summary>Maps a culture or locale name such as "ja-JP", "zh-Hant" or "ko_KR.UTF-8" to a device language.</summary>
+    public static SystemLanguage FromCulture(string? name)
+    {
+        if (string.IsNullOrWhiteSpace(name)) return SystemLanguage.English;
+        var n = name.Split('.')[0].Replace('_', '-').ToLowerInvariant();
+        if (n.StartsWith("zh"))
+        {
+            if (n.Contains("hant") || n.EndsWith("-tw") || n.EndsWith("-hk") || n.EndsWith("-mo")) return SystemLanguage.ChineseTraditional;
+            if (n.Contains("hans") || n.EndsWith("-cn") || n.EndsWith("-sg")) return SystemLanguage.ChineseSimplified;
+            return SystemLanguage.Chinese;
+        }
+        var lang = n.Split('-')[0];
+        return lang switch
+        {
+            "ja" => SystemLanguage.Japanese,
+            "ko" => SystemLanguage.Korean,
+            "en" or "c" or "posix" or "" => SystemLanguage.English,
+            "fr" => SystemLanguage.French,
+            "de" => SystemLanguage.German,
+            "es" => SystemLanguage.Spanish,
+            _ => SystemLanguage.Other,
+        };
+    }
+
+    /// <summary>Reads the OS locale from the environment first, since invariant globalization hides it.</summary>
+    public static SystemLanguage FromEnvironment()
+    {
+        foreach (var v in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
+        {
+            var s = Environment.GetEnvironmentVariable(v);
+            if (!string.IsNullOrEmpty(s)) return FromCulture(s);
+        }
+        return FromCulture(System.Globalization.CultureInfo.CurrentUICulture.Name);
+    }
+
+    /// <summary>Opens a fixed web address in the system browser.</summary>
+    public void OpenUrl(string url)
+    {
+        OpenedUrls.Add(url);
+        if (!CanOpenBrowser || !url.StartsWith("https://", StringComparison.Ordinal)) return;
+        try
+        {
+            Process.Start(new ProcessStartInfo(url) { UseShellExecute = true });
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            // No browser: nothing to do.
+        }
+    }
+}

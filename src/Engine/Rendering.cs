@@ -1,0 +1,36 @@
+namespace ClosingTime.Engine;
+
+public enum Shape { Box, Cylinder, Sphere, Plane, Cone }
+
+/// <summary>A simple lit mesh drawn at its object's transform: a unit shape scaled by the object.</summary>
+public sealed class MeshRenderer : Component
+{
+    public Shape shape = Shape.Box;
+    public Color color = Color.white;
+    /// <summary>A picture on the shape's front face (a plane's upper side, a box's -z side).</summary>
+    public Texture? texture;
+    /// <summary>Repeats of the picture across the face.</summary>
+    public float tiling = 1f;
+    /// <summary>Drawn without lighting (signs that glow, screens).</summary>
+    public bool unlit;
+}
+
+/// <summary>Text drawn on a flat label in the scene (price tags, numbers): a plane facing -z in its object's frame.</summary>
+public sealed class TextLabel : Component
+{
+    public string text = "";
+    public Color color = Color.black;
+    public Color background = Color.clear;
+    /// <summary>Height of one line in scene units.</summary>
+    public float size = 0.05f;
+}
+
+public enum LightKind { Point, Directional }
+
+public sealed class Light : Component
+{
+    public LightKind kind = LightKind.Point;
+    public Color color = Color.white;
+    public float intensity = 1f;
+    public float range = 6f;
+}

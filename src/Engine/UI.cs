@@ -1,0 +1,147 @@
+using System.Numerics;
+
+namespace ClosingTime.Engine;
+
+/// <summary>
+/// Placement of a UI element relative to its parent: anchors and pivot as fractions of the parent,
+/// the anchored position (y up) and the size offset from the anchored rectangle, in canvas units.
+/// </summary>
+public sealed class UIRect
+{
+    public Vector2 AnchorMin = new(0.5f, 0.5f);
+    public Vector2 AnchorMax = new(0.5f, 0.5f);
+    public Vector2 Pivot = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition;
+    public Vector2 SizeDelta = new(100, 100);
+
+    public static UIRect Centered(float x, float y, float w, float h) => new() { AnchoredPosition = new(x, y), SizeDelta = new(w, h) };
+
+    /// <summary>Stretched over the parent, inset by the size offset.</summary>
+    public static UIRect Stretch(float dw = 0, float dh = 0) => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = new(dw, dh) };
+
+    public static UIRect Anchored(Vector2 anchor, float x, float y, float w, float h) =>
+        new() { AnchorMin = anchor, AnchorMax = anchor, Pivot = new(0.5f, 0.5f), AnchoredPosition = new(x, y), SizeDelta = new(w, h) };
+}
+
+/// <summary>An axis-aligned rectangle; in canvas units y grows upward, in screen pixels downward.</summary>
+public readonly record struct RectF(float X, float Y, float W, float H)
+{
+    public bool Contains(float px, float py) => px >= X && px <= X + W && py >= Y && py <= Y + H;
+    public Vector2 Center => new(X + W / 2, Y + H / 2);
+}
+
+/// <summary>
+/// The root of a UI tree. Its reference width is 750 units scaled to the screen's width;
+/// its height follows the screen's ratio.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public const float ReferenceWidth = 750f;
+
+    public static float Height => ReferenceWidth * World.Platform.ScreenHeight / World.Platform.ScreenWidth;
+    public static float UnitsToPixels => World.Platform.ScreenWidth / ReferenceWidth;
+
+    /// <summary>The element's rectangle in canvas units (origin bottom-left), before scale.</summary>
+    public static RectF LayoutRect(GameObject o)
+    {
+        var parent = o.Parent?.Rect != null ? LayoutRect(o.Parent) : new RectF(0, 0, ReferenceWidth, Height);
+        var r = o.Rect ?? UIRect.Stretch();
+        var aMinX = parent.X + parent.W * r.AnchorMin.X;
+        var aMinY = parent.Y + parent.H * r.AnchorMin.Y;
+        var aMaxX = parent.X + parent.W * r.AnchorMax.X;
+        var aMaxY = parent.Y + parent.H * r.AnchorMax.Y;
+        var w = aMaxX - aMinX + r.SizeDelta.X;
+        var h = aMaxY - aMinY + r.SizeDelta.Y;
+        var pivotX = aMinX + (aMaxX - aMinX) * r.Pivot.X + r.AnchoredPosition.X;
+        var pivotY = aMinY + (aMaxY - aMinY) * r.Pivot.Y + r.AnchoredPosition.Y;
+        return new RectF(pivotX - w * r.Pivot.X, pivotY - h * r.Pivot.Y, w, h);
+    }
+
+    /// <summary>The element's drawn rectangle in screen pixels (origin top-left), with the scales of it and its parents.</summary>
+    public static RectF ScreenRect(GameObject o)
+    {
+        var r = LayoutRect(o);
+        var pivot = o.Rect?.Pivot ?? new Vector2(0.5f, 0.5f);
+        var sx = 1f;
+        var sy = 1f;
+        for (var p = o; p != null && p.Rect != null; p = p.Parent)
+        {
+            sx *= p.LocalScale.X;
+            sy *= p.LocalScale.Y;
+        }
+        var px = r.X + r.W * pivot.X;
+        var py = r.Y + r.H * pivot.Y;
+        var w = r.W * sx;
+        var h = r.H * sy;
+        var x = px - w * pivot.X;
+        var y = py - h * pivot.Y;
+        var k = UnitsToPixels;
+        var screenH = World.Platform.ScreenHeight;
+        return new RectF(x * k, screenH - (y + h) * k, w * k, h * k);
+    }
+}
+
+public enum TextAlign { TopLeft, Center, Left }
+
+/// <summary>A picture (or a plain colour when it has none) with a colour and alpha.</summary>
+public sealed class Image : Component
+{
+    public Texture? texture;
+    public Color color = Color.white;
+    /// <summary>Catches taps, keeping them from what lies below.</summary>
+    public bool raycastTarget = true;
+    /// <summary>Keeps the picture's proportions inside the rectangle.</summary>
+    public bool preserveAspect;
+}
+
+public sealed class Text : Component
+{
+    public string text = "";
+    public float fontSize = 32f;
+    public Color color = Color.black;
+    public TextAlign align = TextAlign.Center;
+}
+
+/// <summary>A clickable element; dimmed and deaf to clicks while not interactable.</summary>
+public sealed class Button : Component
+{
+    readonly List<Action> handlers = new();
+    public bool interactable = true;
+
+    public void AddListener(Action handler) => handlers.Add(handler);
+
+    internal void Click()
+    {
+        if (!interactable) return;
+        foreach (var h in handlers.ToArray()) h();
+    }
+}
+
+/// <summary>A multi-line text input; it takes typed text while focused.</summary>
+public sealed class InputField : Component
+{
+    public static InputField? Focused { get; internal set; }
+
+    public string text = "";
+    public float fontSize = 30f;
+    public Color color = Color.black;
+    public int characterLimit = 2000;
+
+    /// <summary>Called after every change of the text by typing.</summary>
+    public event Action<string>? ValueChanged;
+
+    public void Type(string s)
+    {
+        foreach (var ch in s.Replace("\r\n", "\n").Replace('\r', '\n'))
+        {
+            if (ch == '\b')
+            {
+                if (text.Length > 0)
+                    text = char.IsLowSurrogate(text[^1]) && text.Length > 1 ? text[..^2] : text[..^1];
+            }
+            else if ((ch == '\n' || !char.IsControl(ch)) && text.Length < characterLimit)
+                text += ch;
+        }
+        ValueChanged?.Invoke(text);
+    }
+}

@@ -1,0 +1,32 @@
+namespace ClosingTime.Engine;
+
+/// <summary>The running game's services, reached from anywhere on the one game thread.</summary>
+public static class World
+{
+    public static Scene Scene { get; private set; } = new();
+    public static Scheduler Scheduler { get; private set; } = new();
+    public static Platform Platform { get; private set; } = new();
+    public static Resources Resources { get; private set; } = new(AppContext.BaseDirectory);
+    public static IAudioOutput Audio { get; set; } = new SilentAudio();
+    public static TapInput Input { get; private set; } = new();
+
+    public static float Time => Scheduler.Time;
+
+    /// <summary>Starts a new world; the previous one is dropped whole.</summary>
+    public static void Reset(Platform platform, Resources resources, IAudioOutput audio)
+    {
+        Scene = new Scene();
+        Scheduler = new Scheduler();
+        Platform = platform;
+        Resources = resources;
+        Audio = audio;
+        Input = new TapInput();
+    }
+
+    /// <summary>One frame: deliver input, update components, then run what is due on the clock.</summary>
+    public static void Step(float dt)
+    {
+        Scene.Update();
+        Scheduler.Tick(dt);
+    }
+}
