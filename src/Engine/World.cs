@@ -23,10 +23,15 @@ public static class World
         Input = new TapInput();
     }
 
-    /// <summary>One frame: deliver input, update components, then run what is due on the clock.</summary>
-    public static void Step(float dt)
+    /// <summary>
+    /// One frame: update components (tap areas follow the viewpoint), deliver this frame's input,
+    /// then run what has come due on the clock.
+    /// </summary>
+    public static void Step(float dt, Action? input = null)
     {
         Scene.Update();
+        input?.Invoke();
         Scheduler.Tick(dt);
+        Audio.Update();
     }
 }
