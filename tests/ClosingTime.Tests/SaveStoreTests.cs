@@ -1,0 +1,281 @@
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Xunit;
+
+namespace ClosingTime.Tests;
+
+[Collection("Game")]
+public sealed class SaveStoreTests : IDisposable
+{
+    readonly TempDataDir dir = new();
+
+    public void Dispose() => dir.Dispose();
+
+    static SaveLoadSystem Store => SaveLoadSystem.Instance;
+
+    static string Hints(string name, int steps) =>
+        $"\"{name}\":[\"0\"{string.Concat(Enumerable.Repeat(",\"0000\"", steps))}]";
+
+    static readonly string FreshJson = """
+        {"getItems":"","isGetKey1":false,"isGetKey2":false,"isGetShoehorn":false,"isGetTotte":false,"isGetHari":false,
+        "isGetIto":false,"isGetBotan":false,"isGetHanger1":false,"isGetHanger2":false,"isGetMajor":false,"isGetPanel":false,
+        "isGetDoll":false,"isGetShoe1":false,"isGetShoe2":false,"isGetShoe3":false,"isGetKeyT":false,"isGetT1":false,
+        "isGetT2":false,"isGetMeishi":false,"isGetWallet":false,"isGetPack":false,
+        "isClearTBtn":false,"isClearHigh":false,"isClearTotte":false,"isClearShoehorn":false,"isClearClip":false,
+        "isClearKey1":false,"isClearDoor1":false,"isClearPrice":false,"isClearHangNo":false,"isClearHari":false,
+        "isClearSize":false,"isClearBotan":false,"isClearSort":false,"isClearHang":false,"isClearHangBtn":false,
+        "isClearTie":false,"isClearPanel":false,"isClearStack":false,"isClearMajorItem":false,"isClearMajor":"000",
+        "isClearMajorBtn":false,"isClearRing":false,"isClearPok":false,"isClearCapHint":false,"isClearCap":false,
+        "isClearShoe":false,"isClearT1":false,"isClearNeck":false,"isClearKeyT":false,"isClearBox":false,
+        "isClearBelt":false,"isClearLabel":false,"isClearMadeIn":false,"isClearZaiko":false,"isClearMeishi":false,
+        "isClearRubi":false,"isClearBag":false,"isClearChair":false,"isClearWallet":false,"isClearCash":false,
+        "isClearCard":false,"isClearGlass":false,"isClearAll":false,"StatusHang":"100000","StatusShoe":"000",
+        "isArrow":false,"isATT":false,"isCameraMove":true,"isClear":false,"HintImgArr":[14,15,18,22,31],
+        "isOmake":false,"OmakeCnt":0,"OmakeStatus":"s00000000000000000000","MemoStr":"","VolumeBGM":0.2,"VolumeSE":0.8,
+        """.ReplaceLineEndings("") + Hints("HintFlgArray1", 50) + "," + Hints("HintFlgArray2", 25) + "}";
+
+    static readonly byte[] FreshFile = [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(FreshJson + "\n")];
+
+    const string Memo = "He said \"open it\" \\ C:\\shop\\\r\nsecond line\n鍵は棚の中。🔑\t</end>";
+
+    static readonly FieldInfo[] Fields = typeof(GameData).GetFields();
+
+    static string Json(FieldInfo f, GameData d) => JsonSerializer.Serialize(f.GetValue(d), f.FieldType);
+
+    static void AssertSame(GameData expected, GameData actual) =>
+        Assert.Equal(Fields.Select(f => $"{f.Name}={Json(f, expected)}"), Fields.Select(f => $"{f.Name}={Json(f, actual)}"));
+
+    // A record deep into play: every field away from its default.
+    static GameData Played()
+    {
+        var d = new GameData();
+        foreach (var f in Fields.Where(f => f.FieldType == typeof(bool)))
+            f.SetValue(d, !(bool)f.GetValue(d)!);
+        d.getItems = "Key1;Shoehorn2;T1_Def;";
+        d.isClearMajor = "101";
+        d.StatusHang = "011010";
+        d.StatusShoe = "312";
+        d.HintImgArr = [3, 7];
+        d.OmakeCnt = 7;
+        d.OmakeStatus = "s11101100100100000000";
+        d.MemoStr = Memo;
+        d.VolumeBGM = 0f;
+        d.VolumeSE = 0f;
+        d.HintFlgArray1[5] = "1100";
+        d.HintFlgArray1[50] = "1111";
+        d.HintFlgArray2[3] = "1000";
+        return d;
+    }
+
+    static void Relaunch()
+    {
+        SaveLoadSystem.Reset();
+        Assert.True(Store.CheckFileExist());
+    }
+
+    [Fact]
+    public void FirstLaunch_WritesTheFreshRecordByteForByte()
+    {
+        Assert.Equal(dir.Folder + "/gameSaveData.json", Store.SaveDataPath);
+        Assert.False(Store.CheckFileExist());
+
+        Store.GameStart();
+
+        byte[] bytes = File.ReadAllBytes(Store.SaveDataPath);
+        Assert.Equal(FreshJson + "\n", Encoding.UTF8.GetString(bytes.AsSpan(3)));
+        Assert.Equal(FreshFile, bytes);
+        using var doc = JsonDocument.Parse(bytes.AsMemory(3));
+        Assert.Equal(Fields.Select(f => f.Name), doc.RootElement.EnumerateObject().Select(p => p.Name));
+        Relaunch();
+        AssertSame(new GameData(), Store.gameData);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    [InlineData(0.8f)]
+    public void SavedRecord_ReadsBackFieldByField(float volume)
+    {
+        var played = Played();
+        played.VolumeBGM = volume;
+        played.VolumeSE = volume;
+        Store.gameData = played;
+        Store.Save();
+
+        Relaunch();
+
+        AssertSame(played, Store.gameData);
+        Assert.Equal(volume, Store.gameData.VolumeBGM);
+        Assert.Equal(Memo, Store.gameData.MemoStr);
+    }
+
+    [Fact]
+    public void GameStart2nd_KeepsExactlyTheSettingsAndBonusProgress()
+    {
+        string[] carried = ["isATT", "VolumeBGM", "VolumeSE", "isClear", "isCameraMove", "OmakeCnt", "OmakeStatus", "HintFlgArray2"];
+        var played = Played();
+        var fresh = new GameData();
+        Assert.All(Fields, f => Assert.NotEqual(Json(f, fresh), Json(f, played)));
+        Store.gameData = played;
+
+        Store.GameStart2nd();
+
+        var expected = new GameData();
+        foreach (var f in Fields.Where(f => carried.Contains(f.Name)))
+            f.SetValue(expected, f.GetValue(played));
+        AssertSame(expected, Store.gameData);
+        Assert.NotSame(played.HintFlgArray2, Store.gameData.HintFlgArray2);
+        Relaunch();
+        AssertSame(expected, Store.gameData);
+    }
+
+    [Fact]
+    public void GameStart_AfterPlay_GivesADefaultRecordInMemoryAndOnDisk()
+    {
+        Store.gameData = Played();
+        Store.Save();
+
+        Store.GameStart();
+
+        AssertSame(new GameData(), Store.gameData);
+        Assert.Equal(FreshFile, File.ReadAllBytes(Store.SaveDataPath));
+    }
+
+    public static TheoryData<byte[]> DamagedFiles => new()
+    {
+        Array.Empty<byte>(),
+        FreshFile[..(FreshFile.Length / 2)],
+        new byte[] { 0xFF, 0xFE, 0x00, 0x81, 0x7B, 0xC3, 0x28, 0x0A },
+        Encoding.UTF8.GetBytes("\uFEFF[1,2,3]\n"),
+        new byte[] { 0xEF, 0xBB, 0xBF },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void DamagedFile_IsKeptAsideAndPlayStartsFromADefaultRecord(byte[] content)
+    {
+        Directory.CreateDirectory(dir.Folder);
+        // Twice, most likely within one second: the second copy must not overwrite the first.
+        for (int round = 1; round <= 2; round++)
+        {
+            File.WriteAllBytes(Store.SaveDataPath, content);
+            Store.gameData.MemoStr = "stale";
+
+            Assert.False(Store.CheckFileExist());
+
+            AssertSame(new GameData(), Store.gameData);
+            string[] copies = Directory.GetFiles(dir.Folder, "gameSaveData.json.damaged-*");
+            Assert.Equal(round, copies.Length);
+            Assert.All(copies, c => Assert.Equal(content, File.ReadAllBytes(c)));
+        }
+
+        Store.GameStart();
+        Relaunch();
+        AssertSame(new GameData(), Store.gameData);
+    }
+
+    static string Arr(int length, params string[] head) =>
+        "[" + string.Join(",", head.Concat(Enumerable.Repeat("\"0000\"", length - head.Length))) + "]";
+
+    // member, value found in the file, value it must be read as (null: the field's default)
+    public static TheoryData<string, string, string?> WrongMembers => new()
+    {
+        { "StatusHang", "\"1000\"", null },
+        { "StatusShoe", "\"014\"", null },
+        { "isClearMajor", "101", null },
+        { "OmakeStatus", "\"x11101100100100000000\"", null },
+        { "HintFlgArray1", Arr(50), null },
+        { "HintFlgArray1", "\"0000\"", null },
+        { "HintFlgArray2", Arr(26, "\"1\"", "\"1100\"", "\"0101\"", "7", "\"11110\"", "null"), Arr(26, "\"0\"", "\"1100\"") },
+        { "HintImgArr", "[14,\"15\"]", null },
+        { "OmakeCnt", "-1", null },
+        { "OmakeCnt", "21", null },
+        { "OmakeCnt", "2.5", null },
+        { "VolumeSE", "1.5", null },
+        { "VolumeBGM", "\"0.2\"", null },
+        { "isClearBag", "\"true\"", null },
+        { "isClearBag", "1", null },
+        { "MemoStr", "null", null },
+        { "getItems", "\"../x;Key1;\"", "\"Key1;\"" },
+        { "getItems", "\"Key1;..\\\\x;C:y;a.b;T1_Def\"", "\"Key1;T1_Def;\"" },
+        { "getItems", "5", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongMembers))]
+    public void WrongMember_IsRepairedAndTheRestKept(string member, string found, string? readAs)
+    {
+        Store.gameData = Played();
+        Store.Save();
+        var root = JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!;
+        root[member] = JsonNode.Parse(found);
+        File.WriteAllText(Store.SaveDataPath, root.ToJsonString(), new UTF8Encoding(true));
+
+        Relaunch();
+
+        var expected = Played();
+        var field = typeof(GameData).GetField(member)!;
+        field.SetValue(expected, readAs is null ? field.GetValue(new GameData()) : JsonSerializer.Deserialize(readAs, field.FieldType));
+        AssertSame(expected, Store.gameData);
+    }
+
+    [Fact]
+    public void MissingMembersKeepDefaultsAndUnknownOnesAreIgnored()
+    {
+        Directory.CreateDirectory(dir.Folder);
+        File.WriteAllText(Store.SaveDataPath, """{"MemoStr":"hi","isClearAll":true,"Extra":[1],"memostr":"x"}""");
+
+        Relaunch();
+
+        var expected = new GameData { MemoStr = "hi", isClearAll = true };
+        AssertSame(expected, Store.gameData);
+    }
+
+    [Fact]
+    public void SaveKilledMidway_OldFileStillLoadsAndTheNextSaveSucceeds()
+    {
+        var played = Played();
+        Store.gameData = played;
+        Store.Save();
+        string tmp = Store.SaveDataPath + ".tmp";
+        File.WriteAllBytes(tmp, FreshFile[..40]);
+
+        Relaunch();
+        AssertSame(played, Store.gameData);
+
+        Store.gameData.MemoStr = "after";
+        Store.Save();
+        Relaunch();
+        Assert.Equal("after", Store.gameData.MemoStr);
+        Assert.False(File.Exists(tmp));
+        Assert.Empty(Directory.GetFiles(dir.Folder, "*damaged*"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FailedWrite_DoesNotThrowAndTheNextSaveTriesAgain(bool folderIsAFile)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(dir.Folder)!);
+        if (folderIsAFile)
+            File.WriteAllText(dir.Folder, "in the way");
+        else
+            Directory.CreateDirectory(Store.SaveDataPath);
+        Store.gameData.MemoStr = "kept in memory";
+
+        Assert.Null(Record.Exception(Store.Save));
+        Assert.Null(Record.Exception(Store.GameStart2nd));
+        Assert.False(File.Exists(Store.SaveDataPath + ".tmp"));
+
+        if (folderIsAFile)
+            File.Delete(dir.Folder);
+        else
+            Directory.Delete(Store.SaveDataPath);
+        Store.gameData.MemoStr = "kept in memory";
+        Store.Save();
+        Relaunch();
+        Assert.Equal("kept in memory", Store.gameData.MemoStr);
+    }
+}

@@ -1,0 +1,9 @@
+using Xunit;
+
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
+
+namespace ClosingTime.Tests;
+
+// Game code lives on statics (singletons, the data folder): its tests run one at a time.
+[CollectionDefinition("Game", DisableParallelization = true)]
+public class GameCollection { }

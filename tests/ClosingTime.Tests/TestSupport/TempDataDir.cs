@@ -1,0 +1,23 @@
+namespace ClosingTime.Tests;
+
+// Gives one test its own save folder (not created yet, as on a first launch) and a clean store.
+public sealed class TempDataDir : IDisposable
+{
+    readonly string previous = SaveLoadSystem.DataFolder;
+    readonly string root = Directory.CreateTempSubdirectory("closingtime-").FullName;
+
+    public string Folder => Path.Combine(root, "ClosingTime");
+
+    public TempDataDir()
+    {
+        SaveLoadSystem.DataFolder = Folder;
+        SaveLoadSystem.Reset();
+    }
+
+    public void Dispose()
+    {
+        SaveLoadSystem.DataFolder = previous;
+        SaveLoadSystem.Reset();
+        try { Directory.Delete(root, recursive: true); } catch (IOException) { }
+    }
+}
