@@ -1,0 +1,311 @@
+using SkiaSharp;
+
+namespace AssetGen;
+
+// The shop-after-hours palette and the drawing helpers every picture shares.
+static class Pal
+{
+    public static SKColor Hex(string h, byte a = 255)
+    {
+        var c = SKColor.Parse(h);
+        return c.WithAlpha(a);
+    }
+    public static readonly SKColor Night = Hex("#2B2540");
+    public static readonly SKColor NightDeep = Hex("#1D1930");
+    public static readonly SKColor Plum = Hex("#4A3A5E");
+    public static readonly SKColor PlumLight = Hex("#6B5882");
+    public static readonly SKColor Cream = Hex("#F6EBDD");
+    public static readonly SKColor CreamLight = Hex("#FFF8EE");
+    public static readonly SKColor CreamDark = Hex("#E6D3BC");
+    public static readonly SKColor Caramel = Hex("#D99A4E");
+    public static readonly SKColor CaramelDark = Hex("#B5773A");
+    public static readonly SKColor Amber = Hex("#F2B866");
+    public static readonly SKColor Rose = Hex("#E7A3A6");
+    public static readonly SKColor RoseDeep = Hex("#C9707B");
+    public static readonly SKColor Sage = Hex("#7DB38B");
+    public static readonly SKColor SageDeep = Hex("#5A9269");
+    public static readonly SKColor Ink = Hex("#3A2E42");
+    public static readonly SKColor InkSoft = Hex("#6F6275");
+    public static readonly SKColor Grey = Hex("#A39CA8");
+    public static readonly SKColor GreyDark = Hex("#7C7484");
+    public static readonly SKColor White = SKColors.White;
+}
+
+static class G
+{
+    public static SKTypeface Regular = null!;
+    public static SKTypeface Bold = null!;
+
+    public static void LoadFonts(string fontDir)
+    {
+        Regular = SKTypeface.FromFile(Path.Combine(fontDir, "NotoSansCJKjp-Regular.otf"))
+            ?? throw new InvalidOperationException("cannot load the regular font");
+        Bold = SKTypeface.FromFile(Path.Combine(fontDir, "NotoSansCJKjp-Bold.otf"))
+            ?? throw new InvalidOperationException("cannot load the bold font");
+    }
+
+    public static SKPaint Fill(SKColor c) => new() { Color = c, IsAntialias = true, Style = SKPaintStyle.Fill };
+    public static SKPaint Stroke(SKColor c, float w, bool round = true) => new()
+    {
+        Color = c, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = w,
+        StrokeCap = round ? SKStrokeCap.Round : SKStrokeCap.Butt, StrokeJoin = round ? SKStrokeJoin.Round : SKStrokeJoin.Miter,
+    };
+    public static SKPaint VGrad(SKRect r, SKColor top, SKColor bottom) => new()
+    {
+        IsAntialias = true,
+        Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Left, r.Bottom), [top, bottom], SKShaderTileMode.Clamp),
+    };
+    public static SKPaint Grad(SKPoint a, SKPoint b, SKColor ca, SKColor cb) => new()
+    {
+        IsAntialias = true,
+        Shader = SKShader.CreateLinearGradient(a, b, [ca, cb], SKShaderTileMode.Clamp),
+    };
+    public static SKPaint Radial(SKPoint c, float r, SKColor inner, SKColor outer) => new()
+    {
+        IsAntialias = true,
+        Shader = SKShader.CreateRadialGradient(c, r, [inner, outer], SKShaderTileMode.Clamp),
+    };
+
+    public static SKColor Mix(SKColor a, SKColor b, float t) => new(
+        (byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t),
+        (byte)(a.Blue + (b.Blue - a.Blue) * t), (byte)(a.Alpha + (b.Alpha - a.Alpha) * t));
+    public static SKColor Darker(SKColor c, float t) => Mix(c, SKColors.Black.WithAlpha(c.Alpha), t);
+    public static SKColor Lighter(SKColor c, float t) => Mix(c, SKColors.White.WithAlpha(c.Alpha), t);
+
+    // Soft drop shadow under any path.
+    public static void Shadow(SKCanvas c, SKPath p, float blur = 6, float dy = 4, byte alpha = 90, float dx = 0)
+    {
+        using var paint = Fill(SKColors.Black.WithAlpha(alpha));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2);
+        c.Save();
+        c.Translate(dx, dy);
+        c.DrawPath(p, paint);
+        c.Restore();
+    }
+
+    public static SKPath RRect(SKRect r, float rad)
+    {
+        var p = new SKPath();
+        p.AddRoundRect(r, rad, rad);
+        return p;
+    }
+
+    public static SKPath Circle(float x, float y, float r)
+    {
+        var p = new SKPath();
+        p.AddCircle(x, y, r);
+        return p;
+    }
+
+    // A rounded card: shadow, body, a faint top sheen and a thin rim.
+    public static void Card(SKCanvas c, SKRect r, float rad, SKColor top, SKColor bottom, SKColor? rim = null, float rimW = 2, float shadow = 1)
+    {
+        using var p = RRect(r, rad);
+        if (shadow > 0) Shadow(c, p, 8 * shadow, 4 * shadow, (byte)(80 * Math.Min(1, shadow)));
+        using (var f = VGrad(r, top, bottom)) c.DrawPath(p, f);
+        var sheen = new SKRect(r.Left + rimW, r.Top + rimW, r.Right - rimW, r.Top + r.Height * 0.5f);
+        using (var s = VGrad(sheen, SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)))
+        using (var sp = RRect(sheen, Math.Max(0, rad - rimW)))
+            c.DrawPath(sp, s);
+        if (rim is { } rc) { using var st = Stroke(rc, rimW); c.DrawPath(p, st); }
+    }
+
+    public static SKPath Star(float cx, float cy, float ro, float ri, int n = 5, float rot = -90)
+    {
+        var p = new SKPath();
+        for (int i = 0; i < n * 2; i++)
+        {
+            float a = (rot + i * 180f / n) * MathF.PI / 180;
+            float r = i % 2 == 0 ? ro : ri;
+            var pt = new SKPoint(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
+            if (i == 0) p.MoveTo(pt); else p.LineTo(pt);
+        }
+        p.Close();
+        return p;
+    }
+
+    public static SKPath Poly(params float[] xy)
+    {
+        var p = new SKPath();
+        p.MoveTo(xy[0], xy[1]);
+        for (int i = 2; i < xy.Length; i += 2) p.LineTo(xy[i], xy[i + 1]);
+        p.Close();
+        return p;
+    }
+
+    // Rounded triangle pointing up.
+    public static SKPath Triangle(float cx, float cy, float size, float corner = 0.12f)
+    {
+        float h = size * 0.866f;
+        var pts = new[] { new SKPoint(cx, cy - h * 0.62f), new SKPoint(cx + size / 2, cy + h * 0.38f), new SKPoint(cx - size / 2, cy + h * 0.38f) };
+        return RoundPoly(pts, size * corner);
+    }
+
+    public static SKPath RoundPoly(SKPoint[] pts, float rad)
+    {
+        var p = new SKPath();
+        int n = pts.Length;
+        for (int i = 0; i < n; i++)
+        {
+            var a = pts[(i + n - 1) % n]; var b = pts[i]; var d = pts[(i + 1) % n];
+            var v1 = Norm(a - b); var v2 = Norm(d - b);
+            var p1 = b + new SKPoint(v1.X * rad, v1.Y * rad);
+            var p2 = b + new SKPoint(v2.X * rad, v2.Y * rad);
+            if (i == 0) p.MoveTo(p1); else p.LineTo(p1);
+            p.QuadTo(b, p2);
+        }
+        p.Close();
+        return p;
+    }
+
+    static SKPoint Norm(SKPoint v) { float l = MathF.Sqrt(v.X * v.X + v.Y * v.Y); return new SKPoint(v.X / l, v.Y / l); }
+
+    // --- text ---------------------------------------------------------------
+
+    public static SKFont Font(float size, bool bold) => new(bold ? Bold : Regular, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
+
+    public static float Measure(string s, float size, bool bold)
+    {
+        using var f = Font(size, bold);
+        return f.MeasureText(s);
+    }
+
+    // Largest size not above max at which s fits in width.
+    public static float Fit(string s, float width, float max, bool bold)
+    {
+        float w = Measure(s, max, bold);
+        return w <= width ? max : max * width / w;
+    }
+
+    // Draws one line so that its CJK/caps body is centred on cy.
+    public static void Text(SKCanvas c, string s, float x, float cy, float size, SKColor col, bool bold = true,
+        SKTextAlign align = SKTextAlign.Center, float maxWidth = 0, SKColor? outline = null, float outlineW = 0,
+        bool shadow = false)
+    {
+        if (maxWidth > 0) size = Fit(s, maxWidth, size, bold);
+        using var f = Font(size, bold);
+        float baseline = cy + size * 0.36f;
+        if (shadow)
+        {
+            using var sp = Fill(SKColors.Black.WithAlpha(70));
+            sp.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.05f + 1);
+            c.DrawText(s, x, baseline + size * 0.05f, align, f, sp);
+        }
+        if (outline is { } oc)
+        {
+            using var op = Stroke(oc, outlineW);
+            c.DrawText(s, x, baseline, align, f, op);
+        }
+        using var p = Fill(col);
+        c.DrawText(s, x, baseline, align, f, p);
+    }
+
+    static bool IsSpaced(string s) => s.Contains(' ');
+
+    const string NoLineStart = "、。，．,.！？!?）」』】〉》ー～…・：；%％ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+
+    // Breaks text into lines no wider than width: at spaces for spaced scripts, between characters otherwise.
+    public static List<string> Wrap(string text, float width, float size, bool bold)
+    {
+        var lines = new List<string>();
+        foreach (var para in text.Split('\n'))
+        {
+            if (IsSpaced(para))
+            {
+                var cur = "";
+                foreach (var w in para.Split(' '))
+                {
+                    var t = cur.Length == 0 ? w : cur + " " + w;
+                    if (cur.Length > 0 && Measure(t, size, bold) > width) { lines.Add(cur); cur = w; }
+                    else cur = t;
+                }
+                lines.Add(cur);
+            }
+            else
+            {
+                var cur = "";
+                foreach (var ch in para)
+                {
+                    var t = cur + ch;
+                    if (cur.Length > 0 && Measure(t, size, bold) > width && !NoLineStart.Contains(ch)) { lines.Add(cur); cur = ch.ToString(); }
+                    else cur = t;
+                }
+                lines.Add(cur);
+            }
+        }
+        return lines;
+    }
+
+    // Wraps and shrinks text until it fits the box; returns the size used.
+    public static float Block(SKCanvas c, string text, SKRect box, float maxSize, SKColor col, bool bold = false,
+        float lineGap = 1.45f, SKTextAlign align = SKTextAlign.Center, bool vcenter = true)
+    {
+        float size = maxSize;
+        List<string> lines;
+        while (true)
+        {
+            lines = Wrap(text, box.Width, size, bold);
+            float h = lines.Count * size * lineGap;
+            bool wide = lines.Any(l => Measure(l, size, bold) > box.Width + 0.5f);
+            if ((h <= box.Height && !wide) || size < 8) break;
+            size *= 0.95f;
+        }
+        float total = lines.Count * size * lineGap;
+        float y = (vcenter ? box.MidY - total / 2 : box.Top) + size * lineGap / 2;
+        float x = align switch { SKTextAlign.Left => box.Left, SKTextAlign.Right => box.Right, _ => box.MidX };
+        foreach (var l in lines)
+        {
+            Text(c, l, x, y, size, col, bold, align);
+            y += size * lineGap;
+        }
+        return size;
+    }
+
+    // --- motifs -------------------------------------------------------------
+
+    // A clothes hanger centred at (cx, top of hook), width w.
+    public static void Hanger(SKCanvas c, float cx, float top, float w, SKColor col, float stroke)
+    {
+        using var p = new SKPath();
+        float hookR = w * 0.07f;
+        float neckY = top + hookR * 3.2f;
+        p.MoveTo(cx - hookR, top + hookR);
+        p.ArcTo(new SKRect(cx - hookR, top, cx + hookR, top + hookR * 2), 180, 200, false);
+        p.QuadTo(cx + hookR * 0.2f, neckY - hookR * 0.6f, cx, neckY);
+        p.LineTo(cx + w / 2, neckY + w * 0.26f);
+        p.QuadTo(cx + w / 2 + stroke, neckY + w * 0.31f, cx + w / 2 - stroke, neckY + w * 0.31f);
+        p.LineTo(cx - w / 2 + stroke, neckY + w * 0.31f);
+        p.QuadTo(cx - w / 2 - stroke, neckY + w * 0.31f, cx - w / 2, neckY + w * 0.26f);
+        p.LineTo(cx, neckY);
+        using var s = Stroke(col, stroke);
+        c.DrawPath(p, s);
+    }
+
+    // A small price tag with a hole and string, pointing left, at rect r.
+    public static SKPath TagShape(SKRect r, float rad)
+    {
+        float notch = r.Height * 0.5f;
+        var p = new SKPath();
+        p.MoveTo(r.Left + notch, r.Top);
+        p.LineTo(r.Right - rad, r.Top);
+        p.ArcTo(new SKRect(r.Right - rad * 2, r.Top, r.Right, r.Top + rad * 2), 270, 90, false);
+        p.LineTo(r.Right, r.Bottom - rad);
+        p.ArcTo(new SKRect(r.Right - rad * 2, r.Bottom - rad * 2, r.Right, r.Bottom), 0, 90, false);
+        p.LineTo(r.Left + notch, r.Bottom);
+        p.QuadTo(r.Left + notch * 0.35f, r.Bottom, r.Left + rad * 0.4f, r.MidY + rad * 0.4f);
+        p.QuadTo(r.Left, r.MidY, r.Left + rad * 0.4f, r.MidY - rad * 0.4f);
+        p.QuadTo(r.Left + notch * 0.35f, r.Top, r.Left + notch, r.Top);
+        p.Close();
+        return p;
+    }
+
+    // Deterministic pseudo-random numbers so every run draws the same pixels.
+    public sealed class Rng(uint seed)
+    {
+        uint s = seed == 0 ? 0x9E3779B9u : seed;
+        public uint Next() { s ^= s << 13; s ^= s >> 17; s ^= s << 5; return s; }
+        public float F() => (Next() >> 8) / 16777216f;
+        public float R(float a, float b) => a + (b - a) * F();
+        public int I(int n) => (int)(Next() % (uint)n);
+    }
+}
