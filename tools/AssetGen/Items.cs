@@ -17,8 +17,8 @@ static partial class Items
 
     public static void All()
     {
-        Item("Key1", c => { Kit.Floor(c, 256, 400, 190, 22); Key(c, 256, 250, -28, 1.0f, Brass, false); });
-        Item("Key2", c => { Kit.Floor(c, 256, 412, 220, 24); Key(c, 256, 250, -28, 1.12f, Silver, true); });
+        Item("Key1", c => { Kit.Floor(c, 256, 400, 190, 22); Key(c, 262, 250, -28, 1.2f, Brass, false); });
+        Item("Key2", c => { Kit.Floor(c, 256, 412, 220, 24); Key(c, 262, 250, -28, 1.24f, Silver, true); });
         Item("Shoehorn", c => { Kit.Floor(c, 256, 470, 150, 18); Shoehorn(c, false); });
         Item("Shoehorn2", c => { Kit.Floor(c, 256, 470, 170, 18); Shoehorn(c, true); });
         Item("Shoehorn3", ShoehornJoint);
