@@ -366,7 +366,7 @@ static partial class Items
 
     // --- hanger, tape measure, panel, doll ----------------------------------
 
-    static void Hanger(SKCanvas c, SKColor wood)
+    internal static void Hanger(SKCanvas c, SKColor wood)
     {
         Kit.Floor(c, 256, 440, 220, 18, 50);
         // hook
@@ -479,7 +479,7 @@ static partial class Items
             c.DrawCircle(x, y, 5, sc);
     }
 
-    static void Doll(SKCanvas c)
+    internal static void Doll(SKCanvas c)
     {
         Kit.Floor(c, 256, 470, 150, 18);
         SKColor skin = Pal.Hex("#F8DCC4"), dress = Pal.Hex("#D9707C"), hair = Pal.Hex("#8A5A3C");
