@@ -34,6 +34,7 @@ switch (cmd)
         StoryCards.All();
         Items.All();
         Scene.All();
+        AnswerPictures.All();
         Console.WriteLine($"{Out.Written} files written under {Out.Root} in {sw.Elapsed.TotalSeconds:0.0} s");
         return 0;
     default:
