@@ -1,13 +1,14 @@
 namespace ClosingTime.Engine;
 
-public enum Shape { Box, Cylinder, Sphere, Plane, Cone }
+/// <summary>Unit shapes centred on their object. Plane lies flat facing up; Quad stands upright facing -z, for pictures and signs.</summary>
+public enum Shape { Box, Cylinder, Sphere, Plane, Cone, Quad }
 
 /// <summary>A simple lit mesh drawn at its object's transform: a unit shape scaled by the object.</summary>
 public sealed class MeshRenderer : Component
 {
     public Shape shape = Shape.Box;
     public Color color = Color.white;
-    /// <summary>A picture on the shape's front face (a plane's upper side, a box's -z side).</summary>
+    /// <summary>A picture on the shape (a quad shows it once, the right way round).</summary>
     public Texture? texture;
     /// <summary>Repeats of the picture across the face.</summary>
     public float tiling = 1f;

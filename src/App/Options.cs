@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace ClosingTime.App;
+
+/// <summary>The command line.</summary>
+sealed class Options
+{
+    public int Width = 1080;
+    public int Height = 1920;
+    public string? Lang;
+    public string? DataDir;
+    public string? Script;
+    public string? ShotsDir;
+    public bool Headless;
+    public bool Stats;
+    public int? LanguageNo;
+    public bool UiDebug;
+    public bool HintDebug;
+    public bool Help;
+
+    public const string Usage = """
+        Closing Time — escape from a clothes shop after closing.
+
+        Usage: ClosingTime [options]
+          --screen WxH       logical screen size in pixels (default 1080x1920, portrait)
+          --lang CODE        device language: ja, en, zh-Hans, zh-Hant, ko, fr, ... (default: the OS locale)
+          --data-dir DIR     folder of the save file (default: the user's local application data/ClosingTime)
+          --script FILE      run a scripted play, then exit 0 when every command held, 1 otherwise
+          --headless         no window: simulate 60 frames per second of game time as fast as possible
+          --stats            print start-up time and frame times at exit
+          --shots DIR        render every viewpoint to DIR/NAME.png and exit
+          --language-no N    developer switch: 0 device, 1 ja, 2 en, 3 zh, 4 ko
+          --ui-debug         developer switch: skip the title fades
+          --hint-debug       developer switch: every hint shown as revealed
+          --help             this text
+        In the window: click to tap, F11 toggles fullscreen.
+        """;
+
+    public static Options Parse(string[] args)
+    {
+        var o = new Options();
+        for (var i = 0; i < args.Length; i++)
+        {
+            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            switch (args[i])
+            {
+                case "--screen":
+                    var wh = Next().Split('x');
+                    if (wh.Length != 2 || !int.TryParse(wh[0], out o.Width) || !int.TryParse(wh[1], out o.Height) || o.Width < 100 || o.Height < 100)
+                        throw new ArgumentException("--screen takes WxH, for example 1080x1920");
+                    break;
+                case "--lang": o.Lang = Next(); break;
+                case "--data-dir": o.DataDir = Next(); break;
+                case "--script": o.Script = Next(); break;
+                case "--shots": o.ShotsDir = Next(); break;
+                case "--headless": o.Headless = true; break;
+                case "--stats": o.Stats = true; break;
+                case "--language-no":
+                    o.LanguageNo = int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException("--language-no takes a number");
+                    break;
+                case "--ui-debug": o.UiDebug = true; break;
+                case "--hint-debug": o.HintDebug = true; break;
+                case "--help" or "-h": o.Help = true; break;
+                default: throw new ArgumentException($"unknown option {args[i]} (see --help)");
+            }
+        }
+        if (o.Headless && o.ShotsDir != null) throw new ArgumentException("--shots draws pictures and needs the window");
+        return o;
+    }
+}

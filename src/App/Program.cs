@@ -1,0 +1,131 @@
+using ClosingTime.Backend;
+using ClosingTime.Engine;
+
+namespace ClosingTime.App;
+
+static class Program
+{
+    const float FrameTime = 1f / 60f;
+
+    static int Main(string[] args)
+    {
+        Options o;
+        try
+        {
+            o = Options.Parse(args);
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
+        if (o.Headless && o.Script == null) { Console.Error.WriteLine("--headless needs --script"); return 2; }
+
+        string[]? script = null;
+        if (o.Script != null)
+        {
+            try { script = File.ReadAllLines(o.Script); }
+            catch (IOException e) { Console.Error.WriteLine($"cannot read {o.Script}: {e.Message}"); return 2; }
+        }
+
+        var stats = new Stats();
+        var code = o.Headless ? RunHeadless(o, script!, stats) : RunWindow(o, script, stats);
+        if (o.Stats) stats.Print(Console.Out);
+        return code;
+    }
+
+    static Platform MakePlatform(Options o) => new()
+    {
+        ScreenWidth = o.Width,
+        ScreenHeight = o.Height,
+        Language = o.Lang != null ? Platform.FromCulture(o.Lang) : Platform.FromEnvironment(),
+        CanOpenBrowser = !o.Headless && o.Script == null,
+    };
+
+    static void BuildGame(Options o)
+    {
+        SaveLoadSystem.Reset();
+        if (o.DataDir != null) SaveLoadSystem.DataFolder = Path.GetFullPath(o.DataDir);
+        ShopScene.Build();
+        World.Scene.Start();
+    }
+
+    static int Finish(ScriptRunner? runner)
+    {
+        if (runner?.Failure is { } f)
+        {
+            Console.Error.WriteLine(f);
+            return 1;
+        }
+        return 0;
+    }
+
+    static int RunHeadless(Options o, string[] script, Stats stats)
+    {
+        World.Reset(MakePlatform(o), new Resources(AppContext.BaseDirectory), new SilentAudio());
+        BuildGame(o);
+        var runner = new ScriptRunner(script, null);
+        while (!runner.Done)
+        {
+            stats.BeginFrame();
+            World.Step(FrameTime, runner.Tick);
+            stats.EndFrame();
+        }
+        return Finish(runner);
+    }
+
+    static int RunWindow(Options o, string[]? script, Stats stats)
+    {
+        var resources = new Resources(AppContext.BaseDirectory);
+        using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"));
+        World.Reset(MakePlatform(o), resources, window.Audio.Ready ? window.Audio : new SilentAudio());
+        BuildGame(o);
+        window.PrepareText(World.Scene.FindAll<Text>().Select(t => t.text).Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text)));
+
+        if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
+
+        string? shot = null;
+        var runner = script == null ? null : new ScriptRunner(script, path => shot = path);
+        var first = true;
+        while (!window.ShouldClose && runner is not { Done: true })
+        {
+            var input = window.ReadInput(World.Input);
+            stats.BeginFrame();
+            var dt = first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.1f);
+            first = false;
+            World.Step(dt, () =>
+            {
+                input();
+                runner?.Tick();
+            });
+            window.Draw();
+            stats.EndFrame();
+            window.Present();
+            if (shot != null)
+            {
+                var dir = Path.GetDirectoryName(Path.GetFullPath(shot));
+                if (dir != null) Directory.CreateDirectory(dir);
+                File.WriteAllBytes(shot, window.CapturePng());
+                shot = null;
+            }
+        }
+        return Finish(runner);
+    }
+
+    /// <summary>Every viewpoint of the table as a picture, without the screens over it.</summary>
+    static int Gallery(GameWindow window, string dir)
+    {
+        Directory.CreateDirectory(dir);
+        var cameras = CameraManager.Instance;
+        foreach (var name in cameras.CameraPositionInfoes.Keys)
+        {
+            cameras.ChangeCameraPosition(name);
+            World.Step(FrameTime);
+            window.Draw(withUi: false);
+            window.Present();
+            File.WriteAllBytes(Path.Combine(dir, name + ".png"), window.CapturePng());
+        }
+        return 0;
+    }
+}

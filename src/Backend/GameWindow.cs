@@ -1,0 +1,138 @@
+using System.Numerics;
+using ClosingTime.Engine;
+using Raylib_cs;
+
+namespace ClosingTime.Backend;
+
+/// <summary>
+/// The native window. The game draws at its logical screen size into an off-screen target, which is
+/// scaled into the window with letterboxing; the pointer is mapped back by hand.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    readonly int width, height;
+    readonly RenderTexture2D target;
+    readonly TextureStore textures = new();
+    readonly FontAtlas fonts;
+    readonly SceneRenderer scene;
+    readonly UiRenderer ui;
+
+    public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath)
+    {
+        width = logicalWidth;
+        height = logicalHeight;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(540, 960, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        FitToDisplay();
+        target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        fonts = new FontAtlas(fontPath);
+        scene = new SceneRenderer(textures, fonts);
+        ui = new UiRenderer(textures, fonts);
+        Audio = new RaylibAudio();
+    }
+
+    public RaylibAudio Audio { get; }
+
+    public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>Bakes the glyphs of the texts known at start so no frame of play waits on a bake.</summary>
+    public void PrepareText(IEnumerable<string> texts) => fonts.Prepare(texts);
+
+    void FitToDisplay()
+    {
+        var m = Raylib.GetCurrentMonitor();
+        var mw = Raylib.GetMonitorWidth(m);
+        var mh = Raylib.GetMonitorHeight(m);
+        if (mw <= 0 || mh <= 0) return;
+        var s = MathF.Min(mw * 0.9f / width, mh * 0.88f / height);
+        var w = Math.Max(200, (int)(width * s));
+        var h = Math.Max(300, (int)(height * s));
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition((mw - w) / 2, Math.Max(0, (mh - h) / 2));
+        Raylib.SetWindowMinSize(180, 320);
+    }
+
+    (float scale, float ox, float oy) Letterbox()
+    {
+        float ww = Raylib.GetScreenWidth(), wh = Raylib.GetScreenHeight();
+        var s = MathF.Min(ww / width, wh / height);
+        return (s, (ww - width * s) / 2, (wh - height * s) / 2);
+    }
+
+    /// <summary>Reads this frame's pointer and keys; returns the delivery to run inside the frame.</summary>
+    public Action ReadInput(TapInput taps)
+    {
+        var (s, ox, oy) = Letterbox();
+        var mouse = Raylib.GetMousePosition();
+        var x = (mouse.X - ox) / s;
+        var y = (mouse.Y - oy) / s;
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var typed = new System.Text.StringBuilder();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            typed.Append(char.ConvertFromUtf32(c));
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typed.Append('\n');
+        var ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+            || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
+        if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) typed.Append(Raylib.GetClipboardText_() ?? "");
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        var text = typed.ToString();
+        return () =>
+        {
+            if (pressed) taps.Press(x, y);
+            if (released) taps.Release(x, y);
+            if (text.Length > 0) InputField.Focused?.Type(text);
+        };
+    }
+
+    /// <summary>Draws the frame off screen at the logical size.</summary>
+    public void Draw(bool withUi = true)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Raylib_cs.Color(18, 14, 22, 255));
+        if (Engine.Camera.Main is { } cam) scene.Draw(cam, (float)width / height);
+        if (withUi) ui.Draw();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Shows the drawn frame in the window, letterboxed.</summary>
+    public void Present()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var (s, ox, oy) = Letterbox();
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height),
+            new Rectangle(ox, oy, width * s, height * s), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>The last drawn frame at its full logical size, as PNG.</summary>
+    public byte[] CapturePng()
+    {
+        var img = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref img);
+        var size = 0;
+        var ext = System.Text.Encoding.ASCII.GetBytes(".png\0");
+        byte* data;
+        fixed (byte* e = ext) data = (byte*)Raylib.ExportImageToMemory(img, (sbyte*)e, &size);
+        var bytes = new ReadOnlySpan<byte>(data, size).ToArray();
+        Raylib.MemFree(data);
+        Raylib.UnloadImage(img);
+        return bytes;
+    }
+
+    public void Dispose()
+    {
+        Audio.Dispose();
+        scene.Dispose();
+        textures.Dispose();
+        fonts.Dispose();
+        Raylib.UnloadRenderTexture(target);
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using ClosingTime.Engine;
+using Raylib_cs;
+using Color = ClosingTime.Engine.Color;
+using Image = Raylib_cs.Image;
+using Shape = ClosingTime.Engine.Shape;
+
+namespace ClosingTime.Backend;
+
+/// <summary>Draws the scene's meshes, text labels and lights through one lighting shader.</summary>
+sealed unsafe class SceneRenderer : IDisposable
+{
+    readonly Shader shader;
+    readonly Material material;
+    readonly Dictionary<Shape, Mesh> meshes = new();
+    readonly Mesh quad;
+    readonly Texture2D white;
+    readonly TextureStore textures;
+    readonly FontAtlas fonts;
+    readonly Dictionary<(string, Color, Color), (Texture2D tex, float aspect)> labels = new();
+    readonly int locAmbient, locSunDir, locSunColor, locCount, locPos, locColor, locRange, locUnlit, locView, locTiling;
+
+    public SceneRenderer(TextureStore textures, FontAtlas fonts)
+    {
+        this.textures = textures;
+        this.fonts = fonts;
+        shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
+        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(shader, "matModel");
+        shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
+        locAmbient = Raylib.GetShaderLocation(shader, "ambient");
+        locSunDir = Raylib.GetShaderLocation(shader, "sunDir");
+        locSunColor = Raylib.GetShaderLocation(shader, "sunColor");
+        locCount = Raylib.GetShaderLocation(shader, "lightCount");
+        locPos = Raylib.GetShaderLocation(shader, "lightPos");
+        locColor = Raylib.GetShaderLocation(shader, "lightColor");
+        locRange = Raylib.GetShaderLocation(shader, "lightRange");
+        locUnlit = Raylib.GetShaderLocation(shader, "unlit");
+        locView = Raylib.GetShaderLocation(shader, "viewPos");
+        locTiling = Raylib.GetShaderLocation(shader, "tiling");
+
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        var img = Raylib.GenImageColor(2, 2, Raylib_cs.Color.White);
+        white = Raylib.LoadTextureFromImage(img);
+        Raylib.UnloadImage(img);
+
+        meshes[Shape.Box] = Raylib.GenMeshCube(1, 1, 1);
+        meshes[Shape.Sphere] = Raylib.GenMeshSphere(0.5f, 18, 18);
+        meshes[Shape.Cylinder] = Centered(Raylib.GenMeshCylinder(0.5f, 1, 24));
+        meshes[Shape.Cone] = Centered(Raylib.GenMeshCone(0.5f, 1, 24));
+        meshes[Shape.Plane] = Raylib.GenMeshPlane(1, 1, 1, 1);
+        quad = Quad();
+    }
+
+    /// <summary>raylib builds cylinders and cones upward from y = 0; the scene's unit shapes are centred.</summary>
+    static Mesh Centered(Mesh m)
+    {
+        var v = (float*)m.Vertices;
+        for (var i = 0; i < m.VertexCount; i++) v[i * 3 + 1] -= 0.5f;
+        Raylib.UpdateMeshBuffer(m, 0, v, m.VertexCount * 3 * sizeof(float), 0);
+        return m;
+    }
+
+    /// <summary>A unit square in the scene's frame, facing -z (a viewer looking along +z reads it the right way round).</summary>
+    static Mesh Quad()
+    {
+        var m = new Mesh(4, 2);
+        m.AllocVertices();
+        m.AllocTexCoords();
+        m.AllocNormals();
+        m.AllocIndices();
+        var pos = m.VerticesAs<Vector3>();
+        var uv = m.TexCoordsAs<Vector2>();
+        var n = m.NormalsAs<Vector3>();
+        var idx = m.IndicesAs<ushort>();
+        pos[0] = new(-0.5f, 0.5f, 0); uv[0] = new(0, 0);
+        pos[1] = new(0.5f, 0.5f, 0); uv[1] = new(1, 0);
+        pos[2] = new(0.5f, -0.5f, 0); uv[2] = new(1, 1);
+        pos[3] = new(-0.5f, -0.5f, 0); uv[3] = new(0, 1);
+        for (var i = 0; i < 4; i++) n[i] = new(0, 0, -1);
+        ushort[] tris = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < 6; i++) idx[i] = tris[i];
+        Raylib.UploadMesh(ref m, false);
+        return m;
+    }
+
+    public void Draw(Engine.Camera cam, float aspect)
+    {
+        var (eye, target, up) = Handedness.Camera(cam.Position, cam.Euler);
+        var rc = new Camera3D(eye, target, up, cam.fieldOfView, CameraProjection.Perspective);
+        Raylib.BeginMode3D(rc);
+        Rlgl.DisableBackfaceCulling();
+        SetLights(eye);
+
+        foreach (var c in World.Scene.AllComponents)
+        {
+            if (!c.gameObject.ActiveInHierarchy) continue;
+            if (c is MeshRenderer mr)
+            {
+                var tex = mr.texture != null ? textures.Get(mr.texture) : white;
+                var mesh = mr.shape == Shape.Quad ? quad : meshes[mr.shape];
+                DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, c.gameObject.WorldMatrix);
+            }
+            else if (c is TextLabel tl && tl.text.Length > 0)
+            {
+                var (tex, a) = Label(tl);
+                // the label's height is its line size; width follows the text
+                var lines = tl.text.Split('\n').Length;
+                var h = tl.size * lines;
+                var m = Matrix4x4.CreateScale(h * a, h, 1) * c.gameObject.WorldMatrix;
+                DrawMesh(quad, tex, Color.white, 1, true, m);
+            }
+        }
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    void DrawMesh(Mesh mesh, Texture2D tex, Color color, float tiling, bool unlit, Matrix4x4 world)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(color);
+        var t = new Vector2(tiling, tiling);
+        Raylib.SetShaderValue(shader, locTiling, t, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(shader, locUnlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        Raylib.DrawMesh(mesh, material, Handedness.Model(world));
+    }
+
+    void SetLights(Vector3 eyeRaylib)
+    {
+        var amb = new Vector3(0.32f, 0.29f, 0.27f);
+        var sun = Vector3.Zero;
+        var sunColor = Vector3.Zero;
+        var pos = new Vector3[Shaders.MaxLights];
+        var col = new Vector3[Shaders.MaxLights];
+        var range = new float[Shaders.MaxLights];
+        var count = 0;
+        foreach (var l in World.Scene.FindAll<Engine.Light>())
+        {
+            if (!l.gameObject.ActiveInHierarchy) continue;
+            var c = new Vector3(l.color.r, l.color.g, l.color.b) * l.intensity;
+            if (l.kind == LightKind.Directional)
+            {
+                sun = Handedness.Point(Transforms.Forward(l.gameObject.LocalEuler));
+                sunColor = c;
+            }
+            else if (count < Shaders.MaxLights)
+            {
+                pos[count] = Handedness.Point(l.gameObject.WorldPosition);
+                col[count] = c;
+                range[count] = l.range;
+                count++;
+            }
+        }
+        Raylib.SetShaderValue(shader, locAmbient, amb, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locSunDir, sun, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locSunColor, sunColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, locCount, count, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(shader, locView, eyeRaylib, ShaderUniformDataType.Vec3);
+        fixed (Vector3* p = pos) Raylib.SetShaderValueV(shader, locPos, p, ShaderUniformDataType.Vec3, Shaders.MaxLights);
+        fixed (Vector3* p = col) Raylib.SetShaderValueV(shader, locColor, p, ShaderUniformDataType.Vec3, Shaders.MaxLights);
+        fixed (float* p = range) Raylib.SetShaderValueV(shader, locRange, p, ShaderUniformDataType.Float, Shaders.MaxLights);
+    }
+
+    (Texture2D, float) Label(TextLabel tl)
+    {
+        var key = (tl.text, tl.color, tl.background);
+        if (labels.TryGetValue(key, out var made)) return made;
+        var font = fonts.For(tl.text);
+        const int px = 96;
+        var size = Raylib.MeasureTextEx(font, tl.text, px, 0);
+        var w = (int)MathF.Ceiling(size.X) + px / 4;
+        var h = (int)MathF.Ceiling(size.Y) + px / 8;
+        var img = Raylib.GenImageColor(w, h, ToRl(tl.background));
+        Raylib.ImageDrawTextEx(ref img, font, tl.text, new Vector2(px / 8f, px / 16f), px, 0, ToRl(tl.color));
+        var tex = Raylib.LoadTextureFromImage(img);
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib.UnloadImage(img);
+        made = (tex, (float)w / h * tl.text.Split('\n').Length);
+        labels[key] = made;
+        return made;
+    }
+
+    public static Raylib_cs.Color ToRl(Color c) =>
+        new((byte)Math.Clamp(c.r * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.g * 255f + 0.5f, 0, 255),
+            (byte)Math.Clamp(c.b * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.a * 255f + 0.5f, 0, 255));
+
+    public void Dispose()
+    {
+        foreach (var l in labels.Values) Raylib.UnloadTexture(l.tex);
+        Raylib.UnloadShader(shader);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using System.Text;
+using ClosingTime.Engine;
+using Raylib_cs;
+using Color = ClosingTime.Engine.Color;
+using Image = ClosingTime.Engine.Image;
+
+namespace ClosingTime.Backend;
+
+/// <summary>Draws every canvas: pictures, colour panels, texts and the text input, in hierarchy order.</summary>
+sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
+{
+    public void Draw()
+    {
+        foreach (var canvas in World.Scene.FindAll<Canvas>())
+            foreach (var o in TapInput.Visible(canvas.gameObject))
+                if (o.Rect != null) DrawElement(o);
+    }
+
+    void DrawElement(GameObject o)
+    {
+        var r = Canvas.ScreenRect(o);
+        if (r.W <= 0 || r.H <= 0) return;
+        var dim = o.GetComponent<Button>() is { interactable: false };
+        var img = o.GetComponent<Image>();
+        if (img != null)
+        {
+            var tint = img.color;
+            if (dim) tint = new Color(tint.r * 0.5f, tint.g * 0.5f, tint.b * 0.5f, tint.a * 0.6f);
+            if (tint.a > 0.002f)
+            {
+                if (img.texture != null) DrawPicture(textures.Get(img.texture), r, img.preserveAspect, tint);
+                else Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.W, r.H), SceneRenderer.ToRl(tint));
+            }
+        }
+        var k = Canvas.UnitsToPixels;
+        if (o.GetComponent<Text>() is { } t && t.text.Length > 0 && t.color.a > 0.002f)
+            DrawText(t.text, r, t.fontSize * k, t.color, t.align);
+        if (o.GetComponent<InputField>() is { } f)
+        {
+            var focused = InputField.Focused == f;
+            var caret = focused && (int)(Raylib.GetTime() * 2) % 2 == 0 ? "|" : "";
+            var pad = 12 * k;
+            DrawText(f.text + caret, new RectF(r.X + pad, r.Y + pad, r.W - 2 * pad, r.H - 2 * pad), f.fontSize * k, f.color, TextAlign.TopLeft);
+        }
+    }
+
+    static void DrawPicture(Texture2D tex, RectF r, bool keepAspect, Color tint)
+    {
+        var dest = new Rectangle(r.X, r.Y, r.W, r.H);
+        if (keepAspect)
+        {
+            var s = MathF.Min(r.W / tex.Width, r.H / tex.Height);
+            var w = tex.Width * s;
+            var h = tex.Height * s;
+            dest = new Rectangle(r.X + (r.W - w) / 2, r.Y + (r.H - h) / 2, w, h);
+        }
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), dest, Vector2.Zero, 0, SceneRenderer.ToRl(tint));
+    }
+
+    void DrawText(string text, RectF r, float px, Color color, TextAlign align)
+    {
+        var font = fonts.For(text);
+        var lines = Wrap(font, text, px, r.W);
+        var lineH = px * 1.25f;
+        var total = lines.Count * lineH;
+        var y = align == TextAlign.TopLeft ? r.Y : r.Y + (r.H - total) / 2;
+        foreach (var line in lines)
+        {
+            var w = Raylib.MeasureTextEx(font, line, px, 0).X;
+            var x = align == TextAlign.Center ? r.X + (r.W - w) / 2 : r.X;
+            Raylib.DrawTextEx(font, line, new Vector2(x, y), px, 0, SceneRenderer.ToRl(color));
+            y += lineH;
+        }
+    }
+
+    /// <summary>Breaks at spaces where there are some, anywhere in CJK text; keeps explicit line breaks.</summary>
+    static List<string> Wrap(Font font, string text, float px, float width)
+    {
+        var result = new List<string>();
+        foreach (var para in text.Split('\n'))
+        {
+            var line = new StringBuilder();
+            var lastSpace = -1;
+            var elements = System.Globalization.StringInfo.GetTextElementEnumerator(para);
+            while (elements.MoveNext())
+            {
+                var e = (string)elements.Current;
+                line.Append(e);
+                if (e == " ") lastSpace = line.Length - 1;
+                if (Raylib.MeasureTextEx(font, line.ToString(), px, 0).X <= width || line.Length <= 1) continue;
+                if (lastSpace > 0)
+                {
+                    result.Add(line.ToString(0, lastSpace));
+                    var rest = line.ToString(lastSpace + 1, line.Length - lastSpace - 1);
+                    line.Clear().Append(rest);
+                }
+                else
+                {
+                    result.Add(line.ToString(0, line.Length - e.Length));
+                    line.Clear().Append(e);
+                }
+                lastSpace = -1;
+            }
+            result.Add(line.ToString());
+        }
+        return result;
+    }
+}

@@ -1,0 +1,203 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// Scripted play, for tests and for replaying a bug: one command per line, '#' starts a comment.
+/// Commands that act (click, tap, type, key, goto, seek, shot) take one frame each; checks take none;
+/// wait lets game time pass. The first command that does not hold stops the script.
+/// </summary>
+public sealed class ScriptRunner
+{
+    readonly string[] lines;
+    readonly Action<string>? takeShot;
+    int next;
+    float waitUntil = -1;
+
+    /// <param name="takeShot">Saves the frame being drawn to a file; null where nothing is drawn.</param>
+    public ScriptRunner(string[] lines, Action<string>? takeShot)
+    {
+        this.lines = lines;
+        this.takeShot = takeShot;
+    }
+
+    public bool Done { get; private set; }
+    public bool QuitRequested { get; private set; }
+    public string? Failure { get; private set; }
+
+    /// <summary>Runs the commands due this frame; called while the frame delivers its input.</summary>
+    public void Tick()
+    {
+        if (Done || World.Time < waitUntil) return;
+        while (next < lines.Length)
+        {
+            var lineNo = next + 1;
+            var line = StripComment(lines[next++]);
+            if (line.Length == 0) continue;
+            try
+            {
+                if (Run(line)) return;
+            }
+            catch (ScriptFailure f)
+            {
+                Failure = $"line {lineNo}: {f.Message}";
+                Done = true;
+                return;
+            }
+            if (Done) return;
+        }
+        Done = true;
+    }
+
+    static string StripComment(string s)
+    {
+        var i = s.IndexOf('#');
+        return (i >= 0 ? s[..i] : s).Trim();
+    }
+
+    sealed class ScriptFailure(string message) : Exception(message);
+
+    /// <summary>Returns true when the command used up this frame.</summary>
+    bool Run(string line)
+    {
+        var sp = line.IndexOf(' ');
+        var cmd = sp < 0 ? line : line[..sp];
+        var arg = sp < 0 ? "" : line[(sp + 1)..].Trim();
+        switch (cmd)
+        {
+            case "wait":
+                waitUntil = World.Time + Number(arg) - 1e-4f;
+                return true;
+            case "click":
+                var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (xy.Length != 2) throw new ScriptFailure("click needs X Y");
+                World.Input.Click(Number(xy[0]), Number(xy[1]));
+                return true;
+            case "tap":
+                var objs = TargetFinder.Resolve(arg);
+                if (objs.Count == 0) throw new ScriptFailure($"no such target: {arg}");
+                foreach (var o in objs)
+                    if (TargetFinder.TapPoint(o) is { } p)
+                    {
+                        World.Input.Click(p.X, p.Y);
+                        return true;
+                    }
+                throw new ScriptFailure($"{arg}: not reachable");
+            case "type":
+                (InputField.Focused ?? throw new ScriptFailure("no text input has focus")).Type(arg);
+                return true;
+            case "key":
+                var focused = InputField.Focused ?? throw new ScriptFailure("no text input has focus");
+                focused.Type(arg switch
+                {
+                    "Backspace" => "\b",
+                    "Enter" => "\n",
+                    _ => throw new ScriptFailure($"unknown key: {arg}"),
+                });
+                return true;
+            case "goto":
+                Camera().ChangeCameraPosition(arg);
+                return true;
+            case "seek":
+                if (TargetFinder.ResolveComponent(arg) is not TapCollider tc) throw new ScriptFailure($"no tap target: {arg}");
+                Camera().ChangeCameraPosition(tc.EnableCameraPositionName.Split(';')[0]);
+                return true;
+            case "shot":
+                // this frame is the picture: what follows waits for the next one
+                takeShot?.Invoke(arg);
+                return true;
+            case "quit":
+                QuitRequested = true;
+                Done = true;
+                return true;
+            case "expect":
+                Expect(arg);
+                return false;
+            default:
+                throw new ScriptFailure($"unknown command: {cmd}");
+        }
+    }
+
+    static CameraManager Camera() => CameraManager.Instance ?? throw new ScriptFailure("no camera");
+
+    static float Number(string s) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : throw new ScriptFailure($"not a number: {s}");
+
+    static void Expect(string arg)
+    {
+        var sp = arg.IndexOf(' ');
+        var what = sp < 0 ? arg : arg[..sp];
+        var rest = sp < 0 ? "" : arg[(sp + 1)..].Trim();
+        switch (what)
+        {
+            case "view":
+                var now = Camera().CurrentPositionName;
+                if (now != rest) throw new ScriptFailure($"view is {now}, expected {rest}");
+                break;
+            case "save":
+                ExpectSave(rest);
+                break;
+            case "value":
+                ExpectValue(rest);
+                break;
+            case "shown":
+            case "hidden":
+                var objs = TargetFinder.Resolve(rest);
+                if (objs.Count == 0) throw new ScriptFailure($"no such target: {rest}");
+                var shown = objs.Any(o => o.ActiveInHierarchy);
+                if (shown != (what == "shown")) throw new ScriptFailure($"{rest} is {(shown ? "shown" : "hidden")}");
+                break;
+            case "item":
+                var parts = rest.Split(' ', 2);
+                if (!int.TryParse(parts[0], out var n)) throw new ScriptFailure("expect item needs N NAME");
+                var want = parts.Length > 1 ? Unquote(parts[1]) : "";
+                var has = TargetFinder.SlotItemAt(n) ?? throw new ScriptFailure($"no slot {n}");
+                if (has != want) throw new ScriptFailure($"slot {n} shows \"{has}\", expected \"{want}\"");
+                break;
+            default:
+                throw new ScriptFailure($"unknown check: {what}");
+        }
+    }
+
+    static string Unquote(string s) => s.Length >= 2 && s[0] == '"' && s[^1] == '"' ? s[1..^1] : s;
+
+    static (string name, JsonNode? json) NameAndJson(string rest)
+    {
+        var sp = rest.IndexOf(' ');
+        if (sp < 0) throw new ScriptFailure("expected NAME JSON");
+        try
+        {
+            return (rest[..sp], JsonNode.Parse(rest[(sp + 1)..]));
+        }
+        catch (JsonException)
+        {
+            throw new ScriptFailure($"not JSON: {rest[(sp + 1)..]}");
+        }
+    }
+
+    static void ExpectSave(string rest)
+    {
+        var (field, want) = NameAndJson(rest);
+        var path = SaveLoadSystem.Instance.SaveDataPath;
+        if (!File.Exists(path)) throw new ScriptFailure("no save file");
+        var record = JsonNode.Parse(File.ReadAllText(path))?.AsObject();
+        if (record == null || !record.TryGetPropertyValue(field, out var have)) throw new ScriptFailure($"save has no {field}");
+        if (!JsonNode.DeepEquals(have, want)) throw new ScriptFailure($"save {field} is {have?.ToJsonString()}, expected {want?.ToJsonString()}");
+    }
+
+    static readonly JsonSerializerOptions FieldsToo = new() { IncludeFields = true };
+
+    static void ExpectValue(string rest)
+    {
+        var (path, want) = NameAndJson(rest);
+        var dot = path.LastIndexOf('.');
+        if (dot < 0) throw new ScriptFailure("expected TARGET.FIELD");
+        var comp = TargetFinder.ResolveComponent(path[..dot]) ?? throw new ScriptFailure($"no such target: {path[..dot]}");
+        var value = TargetFinder.FieldValue(comp, path[(dot + 1)..]);
+        var have = JsonSerializer.SerializeToNode(value, value?.GetType() ?? typeof(object), FieldsToo);
+        if (!JsonNode.DeepEquals(have, want)) throw new ScriptFailure($"{path} is {have?.ToJsonString()}, expected {want?.ToJsonString()}");
+    }
+}

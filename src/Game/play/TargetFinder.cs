@@ -1,0 +1,161 @@
+using System.Collections;
+using System.Numerics;
+using System.Reflection;
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// Finds what a script names, by the game's own names: a component by class with field filters
+/// ("BagBtn_Tap[Idx=2]"), the object a manager's field holds ("UIManager.StoryPanel", or just
+/// "BtnTitle_Start"), an item slot ("slot 0") or the slot showing an item ("item Key1").
+/// </summary>
+public static class TargetFinder
+{
+    const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
+
+    /// <summary>Every object the name may mean, in scene order.</summary>
+    public static List<GameObject> Resolve(string target)
+    {
+        target = target.Trim();
+        if (target.StartsWith("slot ", StringComparison.Ordinal))
+            return int.TryParse(target[5..], out var n) ? Slot(n) : [];
+        if (target.StartsWith("item ", StringComparison.Ordinal))
+            return ItemSlots().Where(s => SlotItem(s) == target[5..]).ToList();
+
+        var bracket = target.IndexOf('[');
+        var dot = target.IndexOf('.', bracket < 0 ? 0 : target.IndexOf(']') + 1);
+        var classPart = bracket >= 0 ? target[..bracket] : dot >= 0 ? target[..dot] : target;
+        var filter = bracket >= 0 ? target[(bracket + 1)..target.IndexOf(']')] : null;
+        var field = dot >= 0 ? target[(dot + 1)..] : null;
+
+        var comps = World.Scene.AllComponents.Where(c => c.GetType().Name == classPart && Matches(c, filter)).ToList();
+        if (comps.Count == 0 && bracket < 0 && dot < 0)
+            return ManagerField(target);
+        if (field == null) return comps.Select(c => c.gameObject).ToList();
+        return comps.SelectMany(c => AsObjects(FieldValue(c, field))).ToList();
+    }
+
+    public static Component? ResolveComponent(string target)
+    {
+        var bracket = target.IndexOf('[');
+        var classPart = bracket >= 0 ? target[..bracket] : target;
+        var filter = bracket >= 0 ? target[(bracket + 1)..target.IndexOf(']')] : null;
+        return World.Scene.AllComponents.FirstOrDefault(c => c.GetType().Name == classPart && Matches(c, filter));
+    }
+
+    public static object? FieldValue(object o, string name)
+    {
+        var f = o.GetType().GetField(name, Public | BindingFlags.Static);
+        if (f != null) return f.GetValue(o);
+        var p = o.GetType().GetProperty(name, Public | BindingFlags.Static);
+        return p?.GetValue(o);
+    }
+
+    static bool Matches(Component c, string? filter)
+    {
+        if (string.IsNullOrEmpty(filter)) return true;
+        foreach (var cond in filter.Split(','))
+        {
+            var eq = cond.IndexOf('=');
+            if (eq < 0) return false;
+            var value = FieldValue(c, cond[..eq].Trim());
+            var want = cond[(eq + 1)..].Trim();
+            if (value is string s) { if (s != want) return false; }
+            else if (value is IEnumerable e) { if (!e.Cast<object?>().Any(x => Text(x) == want)) return false; }
+            else if (Text(value) != want) return false;
+        }
+        return true;
+    }
+
+    static string Text(object? v) => v switch
+    {
+        null => "null",
+        bool b => b ? "true" : "false",
+        float f => f.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        _ => v.ToString() ?? "",
+    };
+
+    static IEnumerable<GameObject> AsObjects(object? v) => v switch
+    {
+        GameObject g => [g],
+        Component c => [c.gameObject],
+        IEnumerable e and not string => e.Cast<object?>().SelectMany(AsObjects),
+        _ => [],
+    };
+
+    static List<GameObject> ManagerField(string name)
+    {
+        foreach (var c in World.Scene.AllComponents)
+        {
+            var f = c.GetType().GetField(name, Public);
+            if (f != null && (typeof(GameObject).IsAssignableFrom(f.FieldType) || typeof(Component).IsAssignableFrom(f.FieldType)))
+                return AsObjects(f.GetValue(c)).ToList();
+        }
+        return [];
+    }
+
+    static IEnumerable<GameObject> ItemSlots()
+    {
+        var items = World.Scene.AllComponents.FirstOrDefault(c => c.GetType().Name == "ItemManager");
+        return items == null ? [] : AsObjects(FieldValue(items, "getItemsArray"));
+    }
+
+    static List<GameObject> Slot(int n) => ItemSlots().Skip(n).Take(1).ToList();
+
+    /// <summary>The item a slot shows ("" when empty): its picture's name without the folder.</summary>
+    public static string SlotItem(GameObject slot)
+    {
+        if (!slot.ActiveInHierarchy) return "";
+        var name = slot.GetComponent<Image>()?.texture?.Name ?? "";
+        return name.StartsWith("01_Item/", StringComparison.Ordinal) ? name[8..] : name;
+    }
+
+    public static string? SlotItemAt(int n) => Slot(n).Select(SlotItem).FirstOrDefault();
+
+    /// <summary>
+    /// Where a player would tap to hit this object, or null when it cannot be hit now: hidden, off screen,
+    /// covered by a panel, or not tappable at this viewpoint.
+    /// </summary>
+    public static Vector2? TapPoint(GameObject o)
+    {
+        if (!o.ActiveInHierarchy) return null;
+        var w = World.Platform.ScreenWidth;
+        var h = World.Platform.ScreenHeight;
+        if (o.Rect != null)
+        {
+            var r = Canvas.ScreenRect(o);
+            var c = r.Center;
+            if (c.X < 0 || c.Y < 0 || c.X > w || c.Y > h) return null;
+            return World.Input.HitTest(c.X, c.Y) is GameObject hit && IsSelfOrChild(hit, o) ? c : null;
+        }
+        var box = o.GetComponent<BoxCollider>();
+        var cam = Engine.Camera.Main;
+        if (box == null || cam == null || !box.enabled) return null;
+        // the centre first, then points towards the corners, in case something small lies in front
+        foreach (var k in new[] { 0f, 0.3f, 0.6f })
+            foreach (var corner in Corners(box))
+            {
+                var p = Vector3.Lerp(box.Center, corner, k);
+                var s = cam.WorldToScreen(Vector3.Transform(p, o.WorldMatrix), w, h);
+                if (s is not { } pt || pt.X < 0 || pt.Y < 0 || pt.X > w || pt.Y > h) continue;
+                if (ReferenceEquals(World.Input.HitTest(pt.X, pt.Y), box)) return pt;
+                if (k == 0) break;
+            }
+        return null;
+    }
+
+    static bool IsSelfOrChild(GameObject hit, GameObject target)
+    {
+        for (var p = hit; p != null; p = p.Parent)
+            if (p == target) return true;
+        return false;
+    }
+
+    static IEnumerable<Vector3> Corners(BoxCollider b)
+    {
+        var e = b.Size / 2;
+        for (var i = 0; i < 8; i++)
+            yield return b.Center + new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z);
+    }
+}
