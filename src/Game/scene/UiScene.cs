@@ -35,25 +35,31 @@ public static class UiScene
     static void BuildTitle(GameObject canvas, UIManager ui)
     {
         ui.TitlePanel = Panel("TitlePanel", canvas);
-        ui.Title = Picture("Title", ui.TitlePanel, UIRect.Centered(0, 440, 640, 300));
+        ui.Title = Picture("Title", ui.TitlePanel, AboveCentre(0, 440, 640, 300));
         ui.BtnTitle_Start = ButtonAt("BtnTitle_Start", ui.TitlePanel, TitleButton(-290));
         ui.BtnTitle_Continue = ButtonAt("BtnTitle_Continue", ui.TitlePanel, TitleButton(-450));
         ui.BtnTitle_Omake = ButtonAt("BtnTitle_Omake", ui.TitlePanel, TitleButton(-630));
 
         ui.StartCheckPanel = Hide(Panel("StartCheckPanel", canvas));
-        ui.Title2 = Picture("Title2", ui.StartCheckPanel, UIRect.Centered(0, 440, 640, 300));
-        ui.CheckTxt = Picture("CheckTxt", ui.StartCheckPanel, UIRect.Centered(0, 60, 600, 260));
-        ui.YesNo = Panel("YesNo", ui.StartCheckPanel, UIRect.Centered(0, -350, 520, 110));
+        ui.Title2 = Picture("Title2", ui.StartCheckPanel, AboveCentre(0, 440, 640, 300));
+        ui.CheckTxt = Picture("CheckTxt", ui.StartCheckPanel, AboveCentre(0, 0, 600, 260));
+        ui.YesNo = Panel("YesNo", ui.StartCheckPanel, AboveCentre(0, -350, 520, 110));
         ui.BtnStart_Yes = ButtonAt("BtnStart_Yes", ui.YesNo, UIRect.Centered(-140, 0, 240, 110), "02_UI/Btn_Yes");
         ui.BtnStart_No = ButtonAt("BtnStart_No", ui.YesNo, UIRect.Centered(140, 0, 240, 110), "02_UI/Btn_No");
     }
 
-    // A band of 300 units by 7% of the height, grown by the size offset to 420 x 120 on a phone;
-    // the tablet class's offset (120, 25) then keeps the buttons at full width.
+    // The title screens hang from a point a little above the centre, so that the tablet class's
+    // lowest button (-480) still fits a canvas only 1000 units high.
+    const float TitleAnchor = 0.55f;
+
+    static UIRect AboveCentre(float x, float y, float w, float h) => UIRect.Anchored(new(0.5f, TitleAnchor), x, y, w, h);
+
+    // A band 300 units wide and 7% of the height, grown by the size offset to about 420 x 120 on a phone;
+    // so the tablet class's offset (120, 25) keeps the buttons at a usable size.
     static UIRect TitleButton(float y) => new()
     {
-        AnchorMin = new(0.3f, 0.465f),
-        AnchorMax = new(0.7f, 0.535f),
+        AnchorMin = new(0.3f, TitleAnchor - 0.035f),
+        AnchorMax = new(0.7f, TitleAnchor + 0.035f),
         AnchoredPosition = new(0, y),
         SizeDelta = new(120, 25),
     };
