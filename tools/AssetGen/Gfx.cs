@@ -103,10 +103,12 @@ static class G
         using var p = RRect(r, rad);
         if (shadow > 0) Shadow(c, p, 8 * shadow, 4 * shadow, (byte)(80 * Math.Min(1, shadow)));
         using (var f = VGrad(r, top, bottom)) c.DrawPath(p, f);
-        var sheen = new SKRect(r.Left + rimW, r.Top + rimW, r.Right - rimW, r.Top + r.Height * 0.5f);
-        using (var s = VGrad(sheen, SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(0)))
-        using (var sp = RRect(sheen, Math.Max(0, rad - rimW)))
-            c.DrawPath(sp, s);
+        // faint sheen on the upper half, kept inside the body
+        var sheen = new SKRect(r.Left, r.Top, r.Right, r.Top + r.Height * 0.5f);
+        c.Save();
+        c.ClipPath(p, SKClipOperation.Intersect, true);
+        using (var s = VGrad(sheen, SKColors.White.WithAlpha(45), SKColors.White.WithAlpha(0))) c.DrawRect(sheen, s);
+        c.Restore();
         if (rim is { } rc) { using var st = Stroke(rc, rimW); c.DrawPath(p, st); }
     }
 
@@ -203,60 +205,127 @@ static class G
     static bool IsSpaced(string s) => s.Contains(' ');
 
     const string NoLineStart = "、。，．,.！？!?）」』】〉》ー～…・：；%％ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
+    const string BreakAfter = "、。，！？」\u200B";
+    public const char Soft = '\u200B'; // a preferred break in unspaced text; never drawn
 
-    // Breaks text into lines no wider than width: at spaces for spaced scripts, between characters otherwise.
+    static string Clean(string s) => s.Replace(Soft.ToString(), "");
+
+    static List<string> Greedy(string para, float width, float size, bool bold)
+    {
+        var lines = new List<string>();
+        if (IsSpaced(para))
+        {
+            var cur = "";
+            foreach (var w in para.Split(' '))
+            {
+                var t = cur.Length == 0 ? w : cur + " " + w;
+                if (cur.Length > 0 && Measure(t, size, bold) > width) { lines.Add(cur); cur = w; }
+                else cur = t;
+            }
+            lines.Add(cur);
+            return lines;
+        }
+        // Unspaced text: break between characters, preferring the last punctuation or soft break
+        // when that still leaves the line reasonably full.
+        var line = "";
+        int pref = -1;
+        foreach (var ch in para)
+        {
+            var t = line + ch;
+            if (line.Length > 0 && Measure(Clean(t), size, bold) > width && !NoLineStart.Contains(ch))
+            {
+                if (pref > 0 && Measure(Clean(line[..pref]), size, bold) >= width * 0.6f)
+                {
+                    lines.Add(line[..pref]);
+                    line = line[pref..] + ch;
+                }
+                else
+                {
+                    lines.Add(line);
+                    line = ch.ToString();
+                }
+                pref = -1;
+            }
+            else line = t;
+            if (BreakAfter.Contains(ch)) pref = line.Length;
+        }
+        lines.Add(line);
+        return lines.Select(Clean).Where(l => l.Length > 0).ToList();
+    }
+
+    // Unspaced text broken only at punctuation and soft breaks; null when a phrase is too long for a line.
+    static List<string>? PhrasePack(string para, float width, float size, bool bold)
+    {
+        var segs = new List<string>();
+        var cur = "";
+        for (int i = 0; i < para.Length; i++)
+        {
+            cur += para[i];
+            bool next = i + 1 < para.Length && NoLineStart.Contains(para[i + 1]);
+            if (BreakAfter.Contains(para[i]) && !next) { segs.Add(cur); cur = ""; }
+        }
+        if (cur.Length > 0) segs.Add(cur);
+        if (segs.Any(sg => Measure(Clean(sg), size, bold) > width)) return null;
+        var lines = new List<string>();
+        var line = "";
+        foreach (var sg in segs)
+        {
+            if (line.Length > 0 && Measure(Clean(line + sg), size, bold) > width) { lines.Add(Clean(line)); line = sg; }
+            else line += sg;
+        }
+        lines.Add(Clean(line));
+        return lines;
+    }
+
+    // Breaks text into lines no wider than width, then evens the lines out so none is left short.
     public static List<string> Wrap(string text, float width, float size, bool bold)
     {
         var lines = new List<string>();
         foreach (var para in text.Split('\n'))
         {
-            if (IsSpaced(para))
+            var best = Greedy(para, width, size, bold);
+            var phrases = IsSpaced(para) ? null : PhrasePack(para, width, size, bold);
+            if (phrases != null && phrases.Count <= best.Count) { lines.AddRange(phrases); continue; }
+            if (best.Count > 1)
             {
-                var cur = "";
-                foreach (var w in para.Split(' '))
+                float lo = width * 0.4f, hi = width;
+                for (int it = 0; it < 14; it++)
                 {
-                    var t = cur.Length == 0 ? w : cur + " " + w;
-                    if (cur.Length > 0 && Measure(t, size, bold) > width) { lines.Add(cur); cur = w; }
-                    else cur = t;
+                    float mid = (lo + hi) / 2;
+                    var tryL = Greedy(para, mid, size, bold);
+                    if (tryL.Count <= best.Count && tryL.All(l => Measure(l, size, bold) <= mid + 0.5f)) { hi = mid; best = tryL; }
+                    else lo = mid;
                 }
-                lines.Add(cur);
             }
-            else
-            {
-                var cur = "";
-                foreach (var ch in para)
-                {
-                    var t = cur + ch;
-                    if (cur.Length > 0 && Measure(t, size, bold) > width && !NoLineStart.Contains(ch)) { lines.Add(cur); cur = ch.ToString(); }
-                    else cur = t;
-                }
-                lines.Add(cur);
-            }
+            lines.AddRange(best);
         }
         return lines;
     }
 
-    // Wraps and shrinks text until it fits the box; returns the size used.
+    // Wraps and shrinks text until it fits the box; paragraphs ('\n') get a little extra space. Returns the size used.
     public static float Block(SKCanvas c, string text, SKRect box, float maxSize, SKColor col, bool bold = false,
-        float lineGap = 1.45f, SKTextAlign align = SKTextAlign.Center, bool vcenter = true)
+        float lineGap = 1.45f, SKTextAlign align = SKTextAlign.Center, bool vcenter = true, float paraGap = 0.5f)
     {
         float size = maxSize;
-        List<string> lines;
+        List<List<string>> paras;
+        float Height(float sz) => paras.Sum(p => p.Count) * sz * lineGap + (paras.Count - 1) * sz * paraGap;
         while (true)
         {
-            lines = Wrap(text, box.Width, size, bold);
-            float h = lines.Count * size * lineGap;
-            bool wide = lines.Any(l => Measure(l, size, bold) > box.Width + 0.5f);
-            if ((h <= box.Height && !wide) || size < 8) break;
-            size *= 0.95f;
+            paras = text.Split('\n').Select(p => Wrap(p, box.Width, size, bold)).ToList();
+            bool wide = paras.SelectMany(p => p).Any(l => Measure(l, size, bold) > box.Width + 0.5f);
+            if ((Height(size) <= box.Height && !wide) || size < 8) break;
+            size *= 0.96f;
         }
-        float total = lines.Count * size * lineGap;
-        float y = (vcenter ? box.MidY - total / 2 : box.Top) + size * lineGap / 2;
+        float y = (vcenter ? box.MidY - Height(size) / 2 : box.Top) + size * lineGap / 2;
         float x = align switch { SKTextAlign.Left => box.Left, SKTextAlign.Right => box.Right, _ => box.MidX };
-        foreach (var l in lines)
+        foreach (var p in paras)
         {
-            Text(c, l, x, y, size, col, bold, align);
-            y += size * lineGap;
+            foreach (var l in p)
+            {
+                Text(c, l, x, y, size, col, bold, align);
+                y += size * lineGap;
+            }
+            y += size * paraGap;
         }
         return size;
     }

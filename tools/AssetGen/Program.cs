@@ -31,6 +31,8 @@ switch (cmd)
         G.LoadFonts(fontDir);
         var sw = System.Diagnostics.Stopwatch.StartNew();
         Ui.All();
+        StoryCards.All();
+        Items.All();
         Console.WriteLine($"{Out.Written} files written under {Out.Root} in {sw.Elapsed.TotalSeconds:0.0} s");
         return 0;
     default:

@@ -324,7 +324,7 @@ static class Ui
         }
         G.Text(c, Words.AttTitle[l], cx, r.Top + 168, 30, Pal.Night, true, maxWidth: r.Width - 40);
         using (var ln = G.Stroke(Pal.Caramel, 3)) c.DrawLine(cx - 60, r.Top + 200, cx + 60, r.Top + 200, ln);
-        G.Block(c, Words.AttBody[l], new SKRect(r.Left + 30, r.Top + 216, r.Right - 30, r.Bottom - 26), 23, Pal.Ink, false, 1.55f, SKTextAlign.Left, true);
+        G.Block(c, Words.AttBody[l], new SKRect(r.Left + 30, r.Top + 222, r.Right - 30, r.Bottom - 24), 27, Pal.Ink, false, 1.5f, SKTextAlign.Left, true, 0.7f);
     });
 
     static void Misc()

@@ -55,7 +55,7 @@ static class Words
     public static readonly L AttBody = new(
         "次の画面で、アプリのトラッキングを許可するかどうかをおたずねします。\n許可していただくと、あなたに合った広告が表示されやすくなります。\nゲームの内容は変わりません。設定からいつでも変更できます。",
         "On the next screen you will be asked whether this app may track your activity.\nAllowing it helps us show ads that suit you better.\nThe game itself stays the same, and you can change this any time in Settings.",
-        "接下来的画面会询问您是否允许本应用跟踪您的活动。\n允许后，我们可以为您展示更合适的广告。\n游戏内容不会改变，您也可以随时在设置中更改。",
+        "接下来的画面会询问您\u200B是否允许本应用\u200B跟踪您的活动。\n允许后，我们可以为您展示更合适的广告。\n游戏内容不会改变，您也可以随时在设置中更改。",
         "다음 화면에서 앱의 활동 추적을 허용할지 여쭙니다.\n허용하시면 회원님께 더 알맞은 광고가 표시됩니다.\n게임 내용은 달라지지 않으며, 설정에서 언제든지 변경할 수 있습니다.");
     public static readonly L AttNext = new("つぎへ進む", "Continue", "继续", "계속");
 
@@ -77,7 +77,7 @@ static class Words
                 "The lights are low and every door is locked.",
                 "Find a way out."]),
             [Lang.ch] = new("醒来之后……", [
-                "你在一家小服装店的试衣间里不小心睡着了。",
+                "你在一家小服装店的\u200B试衣间里\u200B不小心睡着了。",
                 "醒来时，店铺早已打烊。",
                 "灯光昏暗，所有的门都上了锁。",
                 "想办法离开这里吧。"]),
@@ -99,7 +99,7 @@ static class Words
                 "The exit must be near."]),
             [Lang.ch] = new("继续深入", [
                 "店铺深处还有更多房间。",
-                "似乎有人在陈列品之间留下了线索。",
+                "似乎有人在陈列品之间\u200B留下了线索。",
                 "出口一定就在附近。"]),
             [Lang.ko] = new("더 안쪽으로", [
                 "가게 안쪽으로 방이 계속 이어져 있다.",
@@ -111,7 +111,7 @@ static class Words
             [Lang.ja] = new("レシートのメッセージ", [
                 "Tシャツに、レシートがピンで留めてある。",
                 "「最後まで楽しんでね。 ―店主」",
-                "どうやら店主が、小さなゲームを用意してくれているらしい。",
+                "どうやら店主が、\u200B小さなゲームを\u200B用意してくれているらしい。",
                 "この調子で進もう。"]),
             [Lang.en] = new("A note on the receipt", [
                 "A receipt is pinned to the T-shirt.",
@@ -121,7 +121,7 @@ static class Words
             [Lang.ch] = new("收据上的留言", [
                 "T恤上别着一张收据。",
                 "\u201C祝你玩到最后！——店主\u201D",
-                "看来店主为你准备了一场小游戏。",
+                "看来店主\u200B为你准备了一场小游戏。",
                 "继续前进吧！"]),
             [Lang.ko] = new("영수증의 메시지", [
                 "티셔츠에 영수증이 핀으로 꽂혀 있다.",
@@ -132,10 +132,10 @@ static class Words
         ["Arrow"] = new()
         {
             [Lang.ja] = new("あそびかた", [
-                "下の矢印で左右を見わたす",
-                "下のボタンで一歩もどる",
-                "気になる所をタップして調べる",
-                "アイテムを2回タップでくわしく見る"]),
+                "下の矢印で\u200B左右を見わたす",
+                "下のボタンで\u200B一歩もどる",
+                "気になる所を\u200Bタップして調べる",
+                "アイテムを\u200B2回タップで\u200Bくわしく見る"]),
             [Lang.en] = new("How to play", [
                 "Tap the arrows at the bottom to look left or right",
                 "Tap the lower button to step back",

@@ -1,0 +1,13 @@
+using Xunit;
+
+namespace ClosingTime.Tests;
+
+/// <summary>A test that opens the real window: it needs a display, which CI gives it through xvfb-run.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "needs a display: run the tests under xvfb-run";
+    }
+}

@@ -1,0 +1,36 @@
+using Xunit;
+
+namespace ClosingTime.Tests;
+
+/// <summary>The real window under a display: what a player sees at launch.</summary>
+[Collection("Game")]
+public class WindowTests
+{
+    [WindowFact]
+    public void Launch_shows_the_title_screen_not_a_blank_frame()
+    {
+        var dir = AppProcess.TempDir();
+        var (code, _, err) = AppProcess.Run($"--script \"{AppProcess.Script("title-shot.script")}\" --data-dir \"{dir}\" --lang en", workDir: dir);
+        Assert.True(code == 0, err);
+        var png = Png.Read(Path.Combine(dir, "title.png"));
+        Assert.Equal((1080, 1920), (png.Width, png.Height));
+
+        // the title plate is a light card in the upper third; the 3D room behind it is not flat either
+        var light = 0;
+        var samples = 0;
+        var distinct = new HashSet<(byte, byte, byte)>();
+        for (var y = 0; y < png.Height; y += 8)
+            for (var x = 0; x < png.Width; x += 8)
+            {
+                var p = png.Pixel(x, y);
+                distinct.Add(((byte)(p.r & 0xF0), (byte)(p.g & 0xF0), (byte)(p.b & 0xF0)));
+                if (y < png.Height / 3)
+                {
+                    samples++;
+                    if (p.r > 200 && p.g > 185 && p.b > 160) light++;
+                }
+            }
+        Assert.True(light > samples / 10, $"only {light} of {samples} light pixels where the title should be");
+        Assert.True(distinct.Count > 40, $"only {distinct.Count} colours: a blank frame?");
+    }
+}
