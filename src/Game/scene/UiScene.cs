@@ -97,7 +97,8 @@ public static class UiScene
         ui.BtnMenu_Doll2 = Picture("BtnMenu_Doll2", ui.MenuPanel, UIRect.Centered(320, -300, 80, 120), color: Color.clear);
 
         ui.HintPanel = Hide(Picture("HintPanel", canvas, UIRect.Stretch(0, -200), "02_UI/Panel", taps: true));
-        ui.BtnHint_Back = ButtonAt("BtnHint_Back", ui.HintPanel, UIRect.Centered(0, -535, 360, 110));
+        // From the panel's foot: no layout class places it, and the tablet's panel is short.
+        ui.BtnHint_Back = ButtonAt("BtnHint_Back", ui.HintPanel, UIRect.Anchored(new(0.5f, 0), 0, 60, 360, 110));
     }
 
     static void BuildSettings(GameObject canvas, UIManager ui)
