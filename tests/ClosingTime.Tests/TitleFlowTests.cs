@@ -190,6 +190,20 @@ public sealed class TitleFlowTests
     }
 
     [Fact]
+    public void With_the_ui_debug_switch_continue_jumps_at_once_to_the_first_viewpoint()
+    {
+        using var game = new GameHarness(GameHarness.SaveOf(d => d.isClearDoor1 = true),
+            beforeStart: () => GameHarness.Find<DebugManager>().UIDebug = true);
+
+        game.Click(game.UI.BtnTitle_Continue);
+
+        Assert.Equal("Room1Start", CameraManager.Instance.CurrentPositionName);
+        Assert.True(game.UI.GamePanel.ActiveSelf);
+        Assert.False(FadePanel.ActiveSelf);
+        Assert.False(BlockPanel.Instance.Panel.ActiveSelf);
+    }
+
+    [Fact]
     public void Continue_shows_the_game_at_the_jump_and_restores_the_saved_state_at_2_4_s()
     {
         using var game = new GameHarness(Unfinished);

@@ -119,7 +119,9 @@ public static class UiScene
     static void BuildMemo(GameObject canvas, UIManager ui, MemoManager memo)
     {
         ui.MemoPanel = Hide(Picture("MemoPanel", canvas, UIRect.Stretch(0, -200), "02_UI/Panel", taps: true));
-        ui.BtnMemo_InputField = Picture("BtnMemo_InputField", ui.MemoPanel, UIRect.Centered(0, 100, 600, 600));
+        // Stretched with the panel, so it grows on tall screens and still fits a tablet's short one.
+        var field = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, AnchoredPosition = new(0, 30), SizeDelta = new(-110, -400) };
+        ui.BtnMemo_InputField = Picture("BtnMemo_InputField", ui.MemoPanel, field);
         memo.Memo = ui.BtnMemo_InputField.AddComponent(new InputField { fontSize = 30 });
         memo.Memo.ValueChanged += _ => memo.SaveMemo();
         ui.BtnMemo_Trash = ButtonAt("BtnMemo_Trash", ui.MemoPanel, UIRect.Centered(130, 450, 90, 90), "02_UI/Memo_Trash");
