@@ -202,7 +202,8 @@ static class G
         c.DrawText(s, x, baseline, align, f, p);
     }
 
-    static bool IsSpaced(string s) => s.Contains(' ');
+    // Spaced scripts break at spaces only; a lone Latin word is shrunk, never split.
+    static bool IsSpaced(string s) => s.Contains(' ') || s.All(ch => ch < 0x2E80);
 
     const string NoLineStart = "、。，．,.！？!?）」』】〉》ー～…・：；%％ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string BreakAfter = "、。，！？」\u200B";

@@ -33,6 +33,7 @@ switch (cmd)
         Ui.All();
         StoryCards.All();
         Items.All();
+        Scene.All();
         Console.WriteLine($"{Out.Written} files written under {Out.Root} in {sw.Elapsed.TotalSeconds:0.0} s");
         return 0;
     default:
