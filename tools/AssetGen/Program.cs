@@ -34,6 +34,8 @@ switch (cmd)
         StoryCards.All();
         Items.All();
         Scene.All();
+        Sounds.All();
+        Music.Make();
         Console.WriteLine($"{Out.Written} files written under {Out.Root} in {sw.Elapsed.TotalSeconds:0.0} s");
         return 0;
     default:
