@@ -120,8 +120,8 @@ public sealed class InventoryTests
     static bool[] Lit(int? selected) => [.. Enumerable.Range(0, 6).Select(i => i == selected)];
 
     /// <summary>
-    /// The shipped folders, plus sound clips (SilentAudio records only clips that exist), a picture per
-    /// language for a "_lang" item, and a picture one folder down that no save file may reach.
+    /// The shipped pictures and sounds, plus a picture per language for a "_lang" item, and pictures
+    /// one folder down and one folder up that no save file may reach.
     /// </summary>
     static readonly Lazy<string> TestResources = new(() =>
     {
@@ -137,9 +137,7 @@ public sealed class InventoryTests
         Directory.CreateDirectory(Path.Combine(items, "Sub"));
         File.Copy(Path.Combine(shipped, "01_Item", "Key1.png"), Path.Combine(items, "Sub", "Key1.png"));
         File.Copy(Path.Combine(shipped, "01_Item", "Key1.png"), Path.Combine(res, "x.png"));
-        var se = Directory.CreateDirectory(Path.Combine(res, "03_SE")).FullName;
-        foreach (var s in new[] { "ItemGet", "TapUIBtn", "Slide3", "Clear" })
-            File.WriteAllBytes(Path.Combine(se, s + ".wav"), [0]);
+        Directory.CreateSymbolicLink(Path.Combine(res, "03_SE"), Path.Combine(shipped, "03_SE"));
         return root;
     });
 
