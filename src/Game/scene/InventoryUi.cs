@@ -14,10 +14,10 @@ public static class InventoryUi
     // The footer's lower row (the arrows and Back sit above it), 660 units wide.
     const float RowHeightAnchor = 0.25f;
     const float Pitch = 110f;
-    const float FrameSize = 100f;
+    const float FrameSize = 104f;
     // The picture sits inside the frame's border; the outline's glow reaches just past it.
-    const float PictureInset = 14f;
-    const float OutlineOutset = 10f;
+    const float PictureInset = 10f;
+    const float OutlineOutset = 6f;
 
     const float PictureSize = 512f;
 
@@ -59,8 +59,8 @@ public static class InventoryUi
         items.BtnMajor = Spot(itemImage, "BtnMajor", 432, 400, 110, 110);         // the tape's catch
         items.BtnT1_Def = Spot(itemImage, "BtnT1_Def", 256, 278, 345, 260);       // the folded shirt
         items.BtnT1 = Spot(itemImage, "BtnT1", 256, 280, 290, 360);               // the shirt
-        items.BtnShoe1 = Spot(itemImage, "BtnShoe1", 190, 240, 200, 100);         // the openings
-        items.BtnShoe2 = Spot(itemImage, "BtnShoe2", 135, 190, 160, 100);
+        items.BtnShoe1 = Spot(itemImage, "BtnShoe1", 185, 240, 220, 100);         // the openings
+        items.BtnShoe2 = Spot(itemImage, "BtnShoe2", 145, 192, 170, 100);
         items.BtnShoe3 = Spot(itemImage, "BtnShoe3", 135, 235, 170, 100);
         items.BtnKeyT = Spot(itemImage, "BtnKeyT", 176, 255, 240, 310);           // the tag
         items.BtnWallet = Spot(itemImage, "BtnWallet", 403, 248, 150, 110);       // the clasp
