@@ -20,7 +20,7 @@ static partial class Items
         Item("Shoe3_2", c => ShoeTop(c, LoaferBrown, "25", 2));
     }
 
-    static void Pump(SKCanvas c)
+    internal static void Pump(SKCanvas c)
     {
         Kit.Floor(c, 256, 418, 220, 18);
         // heel
@@ -58,7 +58,7 @@ static partial class Items
         using (var b2 = G.Poly(330, 296, 364, 280, 360, 316)) Kit.Body(c, b2, G.Darker(PumpRed, 0.15f), 3);
     }
 
-    static void Sneaker(SKCanvas c)
+    internal static void Sneaker(SKCanvas c)
     {
         Kit.Floor(c, 256, 410, 230, 18);
         using var sole = Kit.Path(p =>
@@ -98,7 +98,7 @@ static partial class Items
         Kit.Shine(c, sh, 5, 120);
     }
 
-    static void Loafer(SKCanvas c)
+    internal static void Loafer(SKCanvas c)
     {
         Kit.Floor(c, 256, 404, 230, 18);
         using var sole = Kit.Path(p =>
@@ -284,7 +284,7 @@ static partial class Items
         Item("Pack", Pack);
     }
 
-    static void Gem(SKCanvas c, float x, float y, float s, SKColor col)
+    internal static void Gem(SKCanvas c, float x, float y, float s, SKColor col)
     {
         using var g = G.Poly(x - s * 0.5f, y - s * 0.15f, x - s * 0.25f, y - s * 0.45f, x + s * 0.25f, y - s * 0.45f, x + s * 0.5f, y - s * 0.15f, x, y + s * 0.5f);
         Kit.Body(c, g, col, s * 0.05f, 0.35f, 0.3f);
