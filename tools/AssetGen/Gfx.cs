@@ -186,6 +186,9 @@ static class G
     {
         if (maxWidth > 0) size = Fit(s, maxWidth, size, bold);
         using var f = Font(size, bold);
+        if (!f.ContainsGlyphs(s.Replace(" ", "")))
+            throw new InvalidOperationException($"the shipped font has no glyph for some of \"{s}\": " +
+                string.Concat(s.Where(ch => ch != ' ' && !f.ContainsGlyphs(ch.ToString()))));
         float baseline = cy + size * 0.36f;
         if (shadow)
         {
