@@ -146,7 +146,7 @@ public sealed class DialLockTests : IDisposable
     {
         var c = Locks[name];
         var l = new DialLock(game, c.Judge, c.Part, c.Parts, values);
-        if (l.Judge is HangBtn_Judge h) h.UI = game.Add<UIManager>("UIManager");
+        if (l.Judge is HangBtn_Judge h) h.UI = StoryScreen(game);
         return l;
     }
 
@@ -358,6 +358,27 @@ public sealed class DialLockTests : IDisposable
         Tap(l.Parts[0]);
         Assert.Equal("100", l.Status);
         Assert.Equal(["TapButton"], game.Sounds());
+    }
+
+    /// <summary>A screen controller with just its story overlay: the lock's last step tells the mid-game story there.</summary>
+    static UIManager StoryScreen(PuzzleFixture game)
+    {
+        GameObject Picture(string name)
+        {
+            var o = new GameObject(name, game.Root);
+            o.SetActive(false);
+            o.AddComponent(new Engine.Image());
+            return o;
+        }
+        return new UIManager
+        {
+            StoryPanel = Picture("StoryPanel"),
+            TxtStory_Start = Picture("TxtStory_Start"),
+            TxtStory_Mid1 = Picture("TxtStory_Mid1"),
+            TxtStory_Mid2 = Picture("TxtStory_Mid2"),
+            TxtStory_Omake = Picture("TxtStory_Omake"),
+            BtnStory_Close = Picture("BtnStory_Close"),
+        };
     }
 }
 
