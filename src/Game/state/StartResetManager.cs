@@ -10,6 +10,7 @@ public sealed class StartResetManager : Component
     public void ResetObject()
     {
         gameData = SaveLoadSystem.Instance.gameData;
+        if (gameData.isOmake) OmakeManager.Instance.ResetOmake();
         // The mechanisms' rows, the ending objects and the item bar join here as their owners land.
         MemoManager.Instance.ResetMemo();
     }
@@ -19,5 +20,11 @@ public sealed class StartResetManager : Component
         gameData = SaveLoadSystem.Instance.gameData;
         // The mechanisms' restore steps come before the memo; the bonus round and the item bar after it.
         MemoManager.Instance.LoadMemo();
+        // The bonus round ends here: its item bar stays empty.
+        if (gameData.isOmake)
+        {
+            OmakeManager.Instance.StartOmake();
+            return;
+        }
     }
 }
