@@ -14,9 +14,11 @@ public static class HintUi
     const float TopInset = 40f, BottomInset = 140f, SideInset = 35f;
     const float CaptionHeight = 46f;
     // Shares of the content height; the third section also carries the picture.
-    const float Section2Top = 0.70f, Section3Top = 0.40f;
+    const float Section2Top = 0.73f, Section3Top = 0.46f;
     // The answer picture takes the foot of the third section, its text the part above.
-    const float PictureShare = 0.45f;
+    const float PictureShare = 0.40f;
+    // The reveal button's height against the drawn cover's: just over its round question badge.
+    const float ButtonShare = 0.62f;
 
     static readonly Color Ink = Color.Hex(0x3A2E42);
     static readonly Color Caption = Color.Hex(0xB5773A);
@@ -36,7 +38,7 @@ public static class HintUi
                 SizeDelta = new(-2 * SideInset, -(TopInset + BottomInset)),
             },
         };
-        var fontSize = Math.Clamp(ContentHeight(hintPanel) / 38f, 18f, 27f);
+        var fontSize = Math.Clamp(ContentHeight(hintPanel) / 28f, 22f, 30f);
 
         var s1 = Section("Hint1", content, Section2Top, 1f);
         var s2 = Section("Hint2", content, Section3Top, Section2Top);
@@ -80,7 +82,7 @@ public static class HintUi
         {
             Rect = new UIRect { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1), SizeDelta = new(-8, CaptionHeight) },
         };
-        return o.AddComponent(new Text { fontSize = fontSize + 4, color = Caption, align = TextAlign.Left });
+        return o.AddComponent(new Text { fontSize = fontSize + 2, color = Caption, align = TextAlign.Left });
     }
 
     // Below the caption, down to the given share of the section's height (0: its foot).
@@ -104,13 +106,20 @@ public static class HintUi
         return (plate, text.AddComponent(new Text { fontSize = fontSize, color = Ink, align = TextAlign.TopLeft }));
     }
 
-    // The cover keeps its picture's shape; its button carries the language's caption (set again on opening).
+    // The cover keeps its picture's shape; its button, sized to the drawn cover, hides the cover's
+    // question badge and carries the language's caption (set again on opening).
     static (GameObject, Button) Cover(GameObject area, int level)
     {
         var cover = new GameObject($"Cover{level}", area) { Rect = UIRect.Stretch() };
-        cover.AddComponent(new Image { texture = World.Resources.LoadTexture("02_UI/HintCover"), preserveAspect = true, raycastTarget = true });
-        var button = new GameObject($"BtnReveal{level}", cover) { Rect = UIRect.Centered(0, 0, 300, 90) };
-        button.AddComponent(new Image { texture = World.Resources.LoadTexture("02_UI/HintBtn2_other") });
+        var picture = World.Resources.LoadTexture("02_UI/HintCover");
+        cover.AddComponent(new Image { texture = picture, preserveAspect = true, raycastTarget = true });
+        var caption = World.Resources.LoadTexture("02_UI/HintBtn2_other");
+        var r = Canvas.LayoutRect(area);
+        var coverHeight = picture == null ? r.H : MathF.Min(r.H, r.W * picture.Height / picture.Width);
+        var h = coverHeight * ButtonShare;
+        var w = caption == null ? h * 10 / 3 : h * caption.Width / caption.Height;
+        var button = new GameObject($"BtnReveal{level}", cover) { Rect = UIRect.Centered(0, 0, w, h) };
+        button.AddComponent(new Image { texture = caption });
         return (cover, button.AddComponent<Button>());
     }
 }
