@@ -146,7 +146,7 @@ public sealed class DialLockTests : IDisposable
     {
         var c = Locks[name];
         var l = new DialLock(game, c.Judge, c.Part, c.Parts, values);
-        if (l.Judge is HangBtn_Judge h) h.UI = game.Add<UIManager>("UIManager");
+        if (l.Judge is HangBtn_Judge h) h.UI = StoryScreens();
         return l;
     }
 
@@ -206,12 +206,12 @@ public sealed class DialLockTests : IDisposable
         Assert.True(FadeManager.Instance.Panel.ActiveSelf);
         game.Seconds(1.5f);
         Assert.Equal("Room3Fit", View);
-        Assert.Equal(0, StoryCalls());
+        var ui = ((HangBtn_Judge)l.Judge).UI;
+        Assert.False(ui.StoryPanel.ActiveSelf);
         game.Seconds(0.6f);
         Assert.False(Blocked);
-        Assert.Equal(1, StoryCalls());
-
-        int StoryCalls() => ((HangBtn_Judge)l.Judge).UI.StartMode == 10 ? 1 : 0;
+        Assert.True(ui.StoryPanel.ActiveSelf);
+        Assert.True(ui.TxtStory_Mid1.ActiveSelf);
     }
 
     [Fact]
