@@ -41,7 +41,14 @@ public sealed class PuzzleFixture : IDisposable
         fadePanel.AddComponent(new Image());
         fade.AddComponent(new FadeManager { Panel = fadePanel });
 
-        new GameObject("ItemManager", services).AddComponent<ItemManager>();
+        // the real inventory, on a bare canvas: puzzles select, use and receive items through it
+        var canvas = World.Scene.AddRoot(new GameObject("Canvas") { Rect = UIRect.Stretch() });
+        canvas.AddComponent<Canvas>();
+        var footer = new GameObject("Footer", canvas) { Rect = UIRect.Anchored(new(0.5f, 0), 0, 130, 750, 260) };
+        var itemPanel = Hidden(new GameObject("ItemPanel", canvas) { Rect = UIRect.Stretch() });
+        var itemImage = new GameObject("ItemImage", itemPanel) { Rect = UIRect.Centered(0, 0, 500, 500) };
+        itemImage.AddComponent(new Image());
+        InventoryUi.Build(new GameObject("ItemManager", services).AddComponent<ItemManager>(), footer, itemPanel, itemImage);
 
         Root = World.Scene.AddRoot(new GameObject("Puzzles"));
         World.Scene.Start();
