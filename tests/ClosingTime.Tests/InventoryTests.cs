@@ -6,8 +6,8 @@ using Xunit;
 namespace ClosingTime.Tests;
 
 /// <summary>
-/// The inventory, headless, driven by clicks at the centre of the slots and spots as a player taps them.
-/// The resources are the shipped pictures plus a few test ones, and sound clips that SilentAudio can record.
+/// The whole game, headless, continued from a save file and driven by clicks at the centre of the slots
+/// and spots as a player taps them. The resources are the shipped ones plus a few test pictures.
 /// </summary>
 [Collection("Game")]
 public sealed class InventoryTests
@@ -112,7 +112,8 @@ public sealed class InventoryTests
         var root = Directory.CreateTempSubdirectory("closingtime-inv-res-").FullName;
         var shipped = Path.Combine(AppContext.BaseDirectory, "Resources");
         var res = Directory.CreateDirectory(Path.Combine(root, "Resources")).FullName;
-        Directory.CreateSymbolicLink(Path.Combine(res, "02_UI"), Path.Combine(shipped, "02_UI"));
+        foreach (var d in Directory.GetDirectories(shipped).Where(d => Path.GetFileName(d) != "01_Item"))
+            Directory.CreateSymbolicLink(Path.Combine(res, Path.GetFileName(d)), d);
         var items = Directory.CreateDirectory(Path.Combine(res, "01_Item")).FullName;
         foreach (var f in Directory.GetFiles(Path.Combine(shipped, "01_Item")))
             File.CreateSymbolicLink(Path.Combine(items, Path.GetFileName(f)), f);
@@ -121,7 +122,6 @@ public sealed class InventoryTests
         Directory.CreateDirectory(Path.Combine(items, "Sub"));
         File.Copy(Path.Combine(shipped, "01_Item", "Key1.png"), Path.Combine(items, "Sub", "Key1.png"));
         File.Copy(Path.Combine(shipped, "01_Item", "Key1.png"), Path.Combine(res, "x.png"));
-        Directory.CreateSymbolicLink(Path.Combine(res, "03_SE"), Path.Combine(shipped, "03_SE"));
         return root;
     });
 
