@@ -32,9 +32,9 @@ public sealed class Scene
 
     public void Update()
     {
-        // A copy: components may be added while updating.
-        foreach (var c in components.ToArray())
-            if (c.gameObject.ActiveInHierarchy) c.Update();
+        // Components added while updating wait for the next frame.
+        for (int i = 0, n = components.Count; i < n; i++)
+            if (components[i].gameObject.ActiveInHierarchy) components[i].Update();
     }
 
     public IEnumerable<T> FindAll<T>() where T : class => components.OfType<T>();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace AssetGen;
 
 // The game ships the Japanese face of Noto Sans CJK (it covers kana, hanzi and Hangul alike).
@@ -33,5 +35,21 @@ static class Fonts
         for (int i = start + 1; i < lines.Length && lines[i].StartsWith(' '); i++)
             body.Add(lines[i] == " ." ? "" : lines[i][1..]);
         return string.Join("\n", body) + "\n";
+    }
+
+    // Both shipped faces drawing Japanese, Simplified Chinese, Korean and Latin, to check by eye.
+    public static void Sample(string outPath)
+    {
+        string[] lines = ["クロージングタイム 閉店後の洋服店", "打烊时刻 逃出打烊后的服装店", "클로징 타임 폐점 후 옷가게 탈출", "Closing Time 0123456789 %&?!"];
+        using var surface = SKSurface.Create(new SKImageInfo(1100, 90 * lines.Length * 2 + 20));
+        var c = surface.Canvas;
+        c.Clear(Pal.Cream);
+        float y = 60;
+        foreach (var bold in new[] { false, true })
+            foreach (var l in lines) { G.Text(c, l, 30, y, 56, Pal.Night, bold, SKTextAlign.Left); y += 90; }
+        using var img = surface.Snapshot();
+        using var data = img.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(outPath, data.ToArray());
+        Console.WriteLine($"{G.Regular.FamilyName} / {G.Bold.FamilyName} ({G.Bold.FontStyle.Weight}) -> {outPath}");
     }
 }

@@ -186,6 +186,9 @@ static class G
     {
         if (maxWidth > 0) size = Fit(s, maxWidth, size, bold);
         using var f = Font(size, bold);
+        if (!f.ContainsGlyphs(s.Replace(" ", "")))
+            throw new InvalidOperationException($"the shipped font has no glyph for some of \"{s}\": " +
+                string.Concat(s.Where(ch => ch != ' ' && !f.ContainsGlyphs(ch.ToString()))));
         float baseline = cy + size * 0.36f;
         if (shadow)
         {
@@ -202,7 +205,8 @@ static class G
         c.DrawText(s, x, baseline, align, f, p);
     }
 
-    static bool IsSpaced(string s) => s.Contains(' ');
+    // Spaced scripts break at spaces only; a lone Latin word is shrunk, never split.
+    static bool IsSpaced(string s) => s.Contains(' ') || s.All(ch => ch < 0x2E80);
 
     const string NoLineStart = "、。，．,.！？!?）」』】〉》ー～…・：；%％ぁぃぅぇぉっゃゅょァィゥェォッャュョ";
     const string BreakAfter = "、。，！？」\u200B";

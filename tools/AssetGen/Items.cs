@@ -17,8 +17,8 @@ static partial class Items
 
     public static void All()
     {
-        Item("Key1", c => { Kit.Floor(c, 256, 400, 190, 22); Key(c, 256, 250, -28, 1.0f, Brass, false); });
-        Item("Key2", c => { Kit.Floor(c, 256, 412, 220, 24); Key(c, 256, 250, -28, 1.12f, Silver, true); });
+        Item("Key1", c => { Kit.Floor(c, 256, 400, 190, 22); Key(c, 262, 250, -28, 1.2f, Brass, false); });
+        Item("Key2", c => { Kit.Floor(c, 256, 412, 220, 24); Key(c, 262, 250, -28, 1.24f, Silver, true); });
         Item("Shoehorn", c => { Kit.Floor(c, 256, 470, 150, 18); Shoehorn(c, false); });
         Item("Shoehorn2", c => { Kit.Floor(c, 256, 470, 170, 18); Shoehorn(c, true); });
         Item("Shoehorn3", ShoehornJoint);
@@ -366,7 +366,7 @@ static partial class Items
 
     // --- hanger, tape measure, panel, doll ----------------------------------
 
-    static void Hanger(SKCanvas c, SKColor wood)
+    internal static void Hanger(SKCanvas c, SKColor wood)
     {
         Kit.Floor(c, 256, 440, 220, 18, 50);
         // hook
@@ -479,7 +479,7 @@ static partial class Items
             c.DrawCircle(x, y, 5, sc);
     }
 
-    static void Doll(SKCanvas c)
+    internal static void Doll(SKCanvas c)
     {
         Kit.Floor(c, 256, 470, 150, 18);
         SKColor skin = Pal.Hex("#F8DCC4"), dress = Pal.Hex("#D9707C"), hair = Pal.Hex("#8A5A3C");

@@ -20,7 +20,7 @@ static partial class Items
         Item("Shoe3_2", c => ShoeTop(c, LoaferBrown, "25", 2));
     }
 
-    static void Pump(SKCanvas c)
+    internal static void Pump(SKCanvas c)
     {
         Kit.Floor(c, 256, 418, 220, 18);
         // heel
@@ -58,7 +58,7 @@ static partial class Items
         using (var b2 = G.Poly(330, 296, 364, 280, 360, 316)) Kit.Body(c, b2, G.Darker(PumpRed, 0.15f), 3);
     }
 
-    static void Sneaker(SKCanvas c)
+    internal static void Sneaker(SKCanvas c)
     {
         Kit.Floor(c, 256, 410, 230, 18);
         using var sole = Kit.Path(p =>
@@ -98,7 +98,7 @@ static partial class Items
         Kit.Shine(c, sh, 5, 120);
     }
 
-    static void Loafer(SKCanvas c)
+    internal static void Loafer(SKCanvas c)
     {
         Kit.Floor(c, 256, 404, 230, 18);
         using var sole = Kit.Path(p =>
@@ -284,7 +284,7 @@ static partial class Items
         Item("Pack", Pack);
     }
 
-    static void Gem(SKCanvas c, float x, float y, float s, SKColor col)
+    internal static void Gem(SKCanvas c, float x, float y, float s, SKColor col)
     {
         using var g = G.Poly(x - s * 0.5f, y - s * 0.15f, x - s * 0.25f, y - s * 0.45f, x + s * 0.25f, y - s * 0.45f, x + s * 0.5f, y - s * 0.15f, x, y + s * 0.5f);
         Kit.Body(c, g, col, s * 0.05f, 0.35f, 0.3f);
@@ -295,6 +295,24 @@ static partial class Items
         using var sp = G.Fill(SKColors.White.WithAlpha(220));
         using var star = G.Star(x - s * 0.2f, y - s * 0.28f, s * 0.1f, s * 0.03f, 4);
         c.DrawPath(star, sp);
+    }
+
+    // A row of code characters, with "_" drawn as a clear blank line.
+    static void CodeRow(SKCanvas c, string code, float cx, float cy, float size, SKColor ink)
+    {
+        var toks = code.Split(' ');
+        float step = size * 0.92f;
+        float x0 = cx - step * (toks.Length - 1) / 2;
+        for (int i = 0; i < toks.Length; i++)
+        {
+            float x = x0 + i * step;
+            if (toks[i] == "_")
+            {
+                using var st = G.Stroke(ink, size * 0.1f, false);
+                c.DrawLine(x - size * 0.3f, cy + size * 0.36f, x + size * 0.3f, cy + size * 0.36f, st);
+            }
+            else G.Text(c, toks[i], x, cy, size, ink, true);
+        }
     }
 
     static void Meishi(SKCanvas c)
@@ -313,13 +331,13 @@ static partial class Items
         G.Text(c, "Jewelry", r.Left + 120, r.Top + 52, 30, Pal.InkSoft, false, SKTextAlign.Left);
         G.Text(c, "RUBI", r.Left + 118, r.Top + 96, 52, Pal.Hex("#8E1A24"), true, SKTextAlign.Left);
         using (var ln = G.Stroke(Pal.Hex("#D8C9B4"), 2)) c.DrawLine(r.Left + 44, r.Top + 138, r.Right - 30, r.Top + 138, ln);
-        G.Text(c, "No.", r.Left + 50, r.Top + 200, 40, Pal.Ink, true, SKTextAlign.Left);
-        G.Text(c, "413", r.Left + 126, r.Top + 198, 92, Pal.Ink, true, SKTextAlign.Left);
+        G.Text(c, "No.", r.Left + 44, r.Top + 196, 38, Pal.Ink, true, SKTextAlign.Left);
+        G.Text(c, "413", r.Left + 112, r.Top + 192, 88, Pal.Ink, true, SKTextAlign.Left);
         // the corner box
-        var box = new SKRect(r.Right - 196, r.Bottom - 78, r.Right - 16, r.Bottom - 16);
+        var box = new SKRect(r.Right - 172, r.Bottom - 92, r.Right - 16, r.Bottom - 14);
         using (var bp = G.RRect(box, 6)) using (var bs = G.Stroke(Pal.Ink, 3)) c.DrawPath(bp, bs);
-        G.Text(c, "GLASS", box.MidX, box.Top + 17, 18, Pal.Ink, true);
-        G.Text(c, "_ _ 1 3", box.MidX, box.Top + 42, 28, Pal.Ink, true);
+        G.Text(c, "GLASS", box.MidX, box.Top + 19, 20, Pal.Ink, true);
+        CodeRow(c, "_ _ 1 3", box.MidX, box.Top + 50, 30, Pal.Ink);
         c.Restore();
     }
 
@@ -416,7 +434,7 @@ static partial class Items
         using (var ts = G.Stroke(Pal.CaramelDark, 3)) c.DrawPath(tag, ts);
         using (var hole = G.Stroke(Pal.CaramelDark, 3)) c.DrawCircle(tr.Left + 26, tr.MidY, 7, hole);
         G.Text(c, "GLASS", tr.Left + 118, tr.Top + 28, 24, Pal.Ink, true);
-        G.Text(c, "3 1 _ _", tr.Left + 118, tr.Top + 66, 36, Pal.Ink, true);
+        CodeRow(c, "3 1 _ _", tr.Left + 116, tr.Top + 62, 32, Pal.Ink);
         c.Restore();
     }
 }

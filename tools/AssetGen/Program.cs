@@ -5,6 +5,7 @@ using AssetGen;
 // dotnet run --project tools/AssetGen -- fonts        -> re-extract the shipped fonts from Debian's fonts-noto-cjk
 // dotnet run --project tools/AssetGen -- extract-font <ttc> <index> <out.otf>
 // dotnet run --project tools/AssetGen -- list-faces <ttc>
+// dotnet run --project tools/AssetGen -- font-sample <out.png>   -> the shipped faces drawing all four scripts
 // dotnet run --project tools/AssetGen -- preview <out.png> <png...>
 var cmd = args.Length > 0 ? args[0] : "all";
 switch (cmd)
@@ -17,6 +18,10 @@ switch (cmd)
         return 0;
     case "fonts":
         Fonts.FromDebian(Path.Combine(Out.FindResources(), "Font"));
+        return 0;
+    case "font-sample":
+        G.LoadFonts(Path.Combine(Out.FindResources(), "Font"));
+        Fonts.Sample(args[1]);
         return 0;
     case "preview":
         G.LoadFonts(Path.Combine(Out.FindResources(), "Font"));
@@ -33,6 +38,9 @@ switch (cmd)
         Ui.All();
         StoryCards.All();
         Items.All();
+        Scene.All();
+        Sounds.All();
+        Music.Make();
         Console.WriteLine($"{Out.Written} files written under {Out.Root} in {sw.Elapsed.TotalSeconds:0.0} s");
         return 0;
     default:
