@@ -7,7 +7,7 @@ namespace ClosingTime.Tests;
 
 /// <summary>
 /// A small world for testing the rooms' mechanisms one at a time: the game's managers, mechanism objects
-/// made in code, a save folder of its own, every sound effect recorded by name, the clock stepped frame
+/// made in code, a save folder of its own, the shipped sound effects recorded by name, the clock stepped frame
 /// by frame. Watch lists objects whose showing and hiding, together with the sounds, the input block
 /// and the viewpoint, make up a timeline of what the player would see and hear.
 /// </summary>
@@ -19,15 +19,6 @@ public sealed class RoomRig : IDisposable
     public const float Slack = 0.07f;
 
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
-    // The effects the rooms and the ending play, given silent files so that the recorder hears them.
-    static readonly string[] Effects =
-    [
-        "Clear", "NotClear", "Slide1", "Slide3", "Key", "OpenShelf", "OpenCover", "PutSmall", "PutMetal", "PutCloth",
-        "PullChair", "Pi", "Pon", "PushKey", "Handle1", "Handle2", "ItemGet", "Ending", "TapUIBtn", "TapButton",
-    ];
-
-    static readonly Lazy<string> ResourceRoot = new(MakeResourceRoot);
 
     readonly TempDataDir dir = new();
     readonly List<(GameObject obj, bool shown)> watched = new();
@@ -42,7 +33,7 @@ public sealed class RoomRig : IDisposable
     public RoomRig()
     {
         World.Reset(new Platform { ScreenWidth = 1080, ScreenHeight = 1920, Language = SystemLanguage.English },
-            new Resources(ResourceRoot.Value), Audio);
+            new Resources(AppContext.BaseDirectory), Audio);
         ShopScene.Build();
         Interim.AddMissingManagers();
         Room = World.Scene.AddRoot(new GameObject("TestRoom"));
@@ -179,17 +170,4 @@ public sealed class RoomRig : IDisposable
     /// <summary>Every event of the timeline in order, with times rounded to the frame: for comparing whole sequences.</summary>
     public static string Dump(IEnumerable<Event> timeline) =>
         string.Join("\n", timeline.Select(e => $"{e.Time:0.00} {e.What}"));
-
-    static string MakeResourceRoot()
-    {
-        // The shipped pictures and texts, and a silent file for every effect.
-        var root = Directory.CreateTempSubdirectory("closingtime-res-").FullName;
-        var res = Directory.CreateDirectory(Path.Combine(root, "Resources")).FullName;
-        var shipped = Path.Combine(AppContext.BaseDirectory, "Resources");
-        foreach (var d in Directory.GetDirectories(shipped))
-            if (Path.GetFileName(d) != "03_SE") Directory.CreateSymbolicLink(Path.Combine(res, Path.GetFileName(d)), d);
-        var se = Directory.CreateDirectory(Path.Combine(res, "03_SE")).FullName;
-        foreach (var name in Effects) File.WriteAllBytes(Path.Combine(se, name + ".wav"), [0]);
-        return root;
-    }
 }
