@@ -48,6 +48,11 @@ static class Program
         SaveLoadSystem.Reset();
         if (o.DataDir != null) SaveLoadSystem.DataFolder = Path.GetFullPath(o.DataDir);
         ShopScene.Build();
+        // the developer switches are scene values; the options only stand in for editing the scene
+        var debug = World.Scene.FindAll<DebugManager>().Single();
+        debug.LanguageNo = o.LanguageNo ?? debug.LanguageNo;
+        debug.UIDebug |= o.UiDebug;
+        debug.HintDebug |= o.HintDebug;
         World.Scene.Start();
     }
 

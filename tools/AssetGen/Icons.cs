@@ -255,20 +255,4 @@ static class Icons
         c.DrawOval(new SKRect(x + s * 0.08f, y - s * 0.42f, x + s * 0.2f, y - s * 0.34f), bow);
         c.DrawOval(new SKRect(x + s * 0.18f, y - s * 0.42f, x + s * 0.3f, y - s * 0.34f), bow);
     }
-
-    public static void Question(SKCanvas c, float x, float y, float s, SKColor col) => G.Text(c, "?", x, y, s, col, true);
-
-    // Fingertip tapping, for the how-to card.
-    public static void Tap(SKCanvas c, float x, float y, float s, SKColor col, SKColor ring)
-    {
-        using var rp = G.Stroke(ring, s * 0.05f);
-        c.DrawCircle(x - s * 0.08f, y - s * 0.2f, s * 0.15f, rp);
-        c.DrawCircle(x - s * 0.08f, y - s * 0.2f, s * 0.27f, rp);
-        using var hand = new SKPath();
-        float fx = x - s * 0.08f;
-        hand.AddRoundRect(new SKRect(fx - s * 0.07f, y - s * 0.22f, fx + s * 0.07f, y + s * 0.15f), s * 0.07f, s * 0.07f);
-        hand.AddRoundRect(new SKRect(fx - s * 0.07f, y + s * 0.02f, fx + s * 0.34f, y + s * 0.42f), s * 0.12f, s * 0.12f);
-        using var f = G.Fill(col);
-        c.DrawPath(hand, f);
-    }
 }

@@ -307,13 +307,10 @@ static partial class Items
         float cx = 256, top = 110, bot = 402, rx = 120, ry = 34, coreRx = 92;
         // thread body
         using var core = Kit.Path(p => { p.AddRect(new SKRect(cx - coreRx, top + 10, cx + coreRx, bot - 10)); });
-        using (var f = G.Grad(new SKPoint(cx - coreRx, 0), new SKPoint(cx + coreRx, 0), G.Darker(ThreadRed, 0.3f), G.Lighter(ThreadRed, 0.15f)))
-        {
-            using var bandPaint = G.Grad(new SKPoint(cx - coreRx, 0), new SKPoint(cx + coreRx, 0), G.Darker(ThreadRed, 0.35f), G.Darker(ThreadRed, 0.05f));
+        using (var bandPaint = G.Grad(new SKPoint(cx - coreRx, 0), new SKPoint(cx + coreRx, 0), G.Darker(ThreadRed, 0.35f), G.Darker(ThreadRed, 0.05f)))
             c.DrawRect(core.Bounds, bandPaint);
-            using var mid = G.Grad(new SKPoint(cx - coreRx, 0), new SKPoint(cx + coreRx, 0), G.Darker(ThreadRed, 0.25f), G.Lighter(ThreadRed, 0.25f));
+        using (var mid = G.Grad(new SKPoint(cx - coreRx, 0), new SKPoint(cx + coreRx, 0), G.Darker(ThreadRed, 0.25f), G.Lighter(ThreadRed, 0.25f)))
             c.DrawRect(new SKRect(cx - coreRx, top + 10, cx + coreRx * 0.3f, bot - 10), mid);
-        }
         // wound turns
         using (var w = G.Stroke(G.Darker(ThreadRed, 0.35f).WithAlpha(120), 2))
             for (float y = top + 18; y < bot - 12; y += 7) c.DrawArc(new SKRect(cx - coreRx, y - 10, cx + coreRx, y + 10), 20, 140, false, w);
@@ -323,7 +320,6 @@ static partial class Items
         {
             using var rim = Kit.Path(p => { p.AddRect(new SKRect(cx - rx, y - 10, cx + rx, y + 10)); });
             Kit.Body(c, rim, Beech, 0, 0.1f, 0.25f, false);
-            using var e1 = Kit.Path(p => p.AddOval(new SKRect(cx - rx, y - 10 + ry * 0, cx + rx, y + 10)));
             using var bottom = Kit.Path(p => p.AddOval(new SKRect(cx - rx, y + 10 - ry, cx + rx, y + 10 + ry)));
             Kit.Body(c, bottom, G.Darker(Beech, 0.1f), 4, 0.0f, 0.2f, false);
             using var topE = Kit.Path(p => p.AddOval(new SKRect(cx - rx, y - 10 - ry, cx + rx, y - 10 + ry)));

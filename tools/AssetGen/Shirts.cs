@@ -16,7 +16,7 @@ static class Shirts
         {
             Kit.Floor(c, 256, 470, 180, 16, 50);
             TShirt(c, 256, 268, 460, White, true);
-            Symbols(c, 256, 290, 66, Pal.Hex("#27304F"));
+            Symbols(c, 256, 236, 72, Pal.Hex("#27304F"));
         });
         Out.Png("01_Item/T2.png", 512, 512, 1, c => { Kit.Floor(c, 256, 420, 190, 20); Folded(c, 256, 270, 380, Navy, true); });
     }

@@ -63,11 +63,6 @@ static class Ui
         // A cream shop sign hanging from a hanger.
         float cx = 320;
         var board = new SKRect(30, 92, 610, 278);
-        using (var strings = G.Stroke(Pal.CaramelDark, 3))
-        {
-            c.DrawLine(cx - 120, 66, 110, board.Top + 6, strings);
-            c.DrawLine(cx + 120, 66, 530, board.Top + 6, strings);
-        }
         // hanger with a soft outline so it reads on any background
         DrawHanger(c, cx, 6, 250, 9);
         G.Card(c, board, 30, Pal.CreamLight, Pal.Cream, Pal.Caramel, 4, 1.4f);
@@ -77,15 +72,24 @@ static class Ui
             using var sp = G.RRect(SKRect.Inflate(board, -11, -11), 20);
             c.DrawPath(sp, stitch);
         }
-        using (var pin = G.Fill(Pal.CaramelDark)) { c.DrawCircle(110, board.Top + 8, 6, pin); c.DrawCircle(530, board.Top + 8, 6, pin); }
+        // two little clips where the sign hangs on the hanger's arms
+        foreach (float dx in new[] { -58f, 58f })
+        {
+            var clip = new SKRect(cx + dx - 11, board.Top - 10, cx + dx + 11, board.Top + 16);
+            using var cp = G.RRect(clip, 4);
+            using var cf = G.VGrad(clip, Pal.Amber, Pal.CaramelDark);
+            c.DrawPath(cp, cf);
+            using var cs = G.Stroke(G.Darker(Pal.CaramelDark, 0.3f), 1.5f);
+            c.DrawPath(cp, cs);
+        }
 
         string title = Words.Title[l], sub = Words.Subtitle[l];
         float tsize = l == Lang.en ? 86 : 74;
         G.Text(c, title, cx, board.Top + 70, tsize, Pal.Night, true, maxWidth: board.Width - 80);
         // subtitle ribbon
-        var band = new SKRect(board.Left + 50, board.Top + 124, board.Right - 50, board.Top + 166);
-        using (var bp = G.RRect(band, 21)) using (var bf = G.VGrad(band, Pal.Hex("#E2A55D"), Pal.Hex("#C8853F"))) c.DrawPath(bp, bf);
-        G.Text(c, sub, cx, band.MidY, 27, SKColors.White, true, maxWidth: band.Width - 50);
+        var band = new SKRect(board.Left + 44, board.Top + 120, board.Right - 44, board.Top + 168);
+        using (var bp = G.RRect(band, 24)) using (var bf = G.VGrad(band, Pal.Hex("#E2A55D"), Pal.Hex("#C8853F"))) c.DrawPath(bp, bf);
+        G.Text(c, sub, cx, band.MidY, 30, SKColors.White, true, maxWidth: band.Width - 50);
         // tiny stars for a night feel
         using var star = G.Fill(Pal.Amber);
         using (var s1 = G.Star(58, 60, 12, 5)) c.DrawPath(s1, star);

@@ -27,7 +27,7 @@ static class Words
 
     public static readonly L StartCheckQ = new("はじめから遊びますか？", "Start a new game?", "要开始新游戏吗？", "새 게임을 시작할까요?");
     public static readonly L StartCheckNote = new(
-        "保存されている進み具合は消えてしまいます。",
+        "保存されている進み具合は\u200B消えてしまいます。",
         "Your saved progress will be lost.",
         "已保存的进度将会丢失。",
         "저장된 진행 상황은 사라집니다.");

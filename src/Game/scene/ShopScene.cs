@@ -13,7 +13,66 @@ public static class ShopScene
         var scene = World.Scene;
 
         var cameraObject = scene.AddRoot(new GameObject("Main Camera"));
-        cameraObject.AddComponent<Camera>();
-        cameraObject.AddComponent<CameraManager>();
+        var camera = cameraObject.AddComponent<Camera>();
+        var cameraManager = cameraObject.AddComponent<CameraManager>();
+        cameraManager.StartPosition = "Room1Start";
+
+        var managers = scene.AddRoot(new GameObject("Managers"));
+        Manager<DebugManager>(managers);
+        var localize = Manager<LocalizeManager>(managers);
+        var audio = BuildAudio(managers);
+        var startReset = Manager<StartResetManager>(managers);
+        var clear = Manager<ClearManager>(managers);
+        Manager<OmakeManager>(managers);
+        var memo = Manager<MemoManager>(managers);
+        var hint = Manager<HintManager>(managers);
+        var idfa = Manager<IDFA>(managers);
+        var fade = Manager<FadeManager>(managers);
+        var block = Manager<BlockPanel>(managers);
+
+        // The screen controller sits on the canvas, so its own rectangle is the screen's.
+        var canvas = scene.AddRoot(new GameObject("Canvas") { Rect = UIRect.Stretch() });
+        canvas.AddComponent<Canvas>();
+        var ui = canvas.AddComponent<UIManager>();
+        UiScene.Build(canvas, ui, clear, fade, block, memo);
+
+        localize.UIClass = ui;
+        idfa.UI = ui;
+        ui.StartResetClass = startReset;
+        ui.ClearClass = clear;
+        ui.HintClass = hint;
+        ui.IDFAClass = ui._IDFA = idfa;
+        ui.audioSE = audio.gameObject;
+        ui.audioBGM = audio.AudioBGM;
+
+        ui.ForTitle = scene.AddRoot(new GameObject("ForTitle"));
+        clear.ForEnd = Hidden(scene.AddRoot(new GameObject("ForEnd")));
+        clear.ForOmakeEnd = Hidden(scene.AddRoot(new GameObject("ForOmakeEnd")));
+        clear.NotEnd = scene.AddRoot(new GameObject("NotEnd"));
+        clear.MainCamera = camera;
+    }
+
+    static AudioManager BuildAudio(GameObject managers)
+    {
+        var audio = Manager<AudioManager>(managers);
+        audio.gameObject.AddComponent(new AudioSource { Volume = 0.8f });
+        audio.AudioBGM = new GameObject("AudioBGM", audio.gameObject);
+        audio.AudioBGM.AddComponent(new AudioSource
+        {
+            clip = World.Resources.LoadSound("07_BGM/Shop"),
+            loop = true,
+            playOnStart = true,
+            Volume = 0.2f,
+        });
+        return audio;
+    }
+
+    static T Manager<T>(GameObject parent) where T : Component, new() =>
+        new GameObject(typeof(T).Name, parent).AddComponent<T>();
+
+    static GameObject Hidden(GameObject o)
+    {
+        o.SetActive(false);
+        return o;
     }
 }

@@ -31,6 +31,7 @@ public sealed class CameraManager : Component
 
     public string StartPosition = "Room1Start";
     public string CurrentPositionName = "Title";
+    public GameObject? ButtonLeft, ButtonRight, ButtonBack;
     public Dictionary<string, CameraPositionInfo> CameraPositionInfoes = new()
     {
         ["Title"] = new() { Position = new(-2.66f, 1.4f, -10.52f), Rotate = new(1, 135, 0) },

@@ -1,0 +1,46 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>The belt-hole counters on the cabinet that holds the label.</summary>
+public sealed class Belt_Judge : Component
+{
+    public string Status = "000";
+    public GameObject Before;
+    public GameObject After;
+
+    public void Judge()
+    {
+        if (Status != "332") return;
+        PuzzleRules.StartClear(Aft1, d => d.isClearBelt = true);
+    }
+
+    void Aft1()
+    {
+        CameraManager.Instance.ChangeCameraPosition("Room3Corner");
+        Invoke(Aft2, 1.5f);
+    }
+
+    void Aft2()
+    {
+        // The cabinet plays the clear sound a second time as it opens.
+        PuzzleRules.Sound("Clear");
+        PuzzleRules.Swap(Before, After);
+        BlockPanel.Instance.HideBlock();
+    }
+}
+
+public sealed class Belt_Tap : TapCollider
+{
+    public int Idx;
+    public GameObject[] Btns = [];
+    public Belt_Judge JudgeClass;
+
+    public override void OnTap()
+    {
+        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearBelt)) return;
+        PuzzleRules.Sound("Dial");
+        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
+        JudgeClass.Judge();
+    }
+}

@@ -1,0 +1,108 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// The balance clip: two markers on a bar of six positions. Each tap walks one marker a step in its
+/// direction; markers turn at the bar's ends (0 and 5) and at each other. Status is left then right position.
+/// </summary>
+public sealed class Clip_Judge : Component
+{
+    public string Status = "05";
+    public string directionL = "r";
+    public string directionR = "l";
+    public GameObject[] Btns = [];
+    public GameObject Before;
+    public GameObject After;
+    public GameObject Act;
+    public GameObject Key1;
+
+    public void Judge(int Idx)
+    {
+        var L = Status[0] - '0';
+        var R = int.Parse(Status.AsSpan(1), System.Globalization.CultureInfo.InvariantCulture);
+        if (Idx == L)
+        {
+            Btns[L].SetActive(false);
+            if (directionL == "r")
+            {
+                if (L + 1 != R)
+                {
+                    PuzzleRules.Sound("BalanceMove2");
+                    L++;
+                }
+                else if (L != 0)
+                {
+                    directionL = "l";
+                    PuzzleRules.Sound("BalanceMove2");
+                    L--;
+                    if (L == 0) directionL = "r";
+                }
+            }
+            else
+            {
+                PuzzleRules.Sound("BalanceMove2");
+                L--;
+                if (L == 0) directionL = "r";
+            }
+            Btns[L].SetActive(true);
+        }
+        else
+        {
+            Btns[R].SetActive(false);
+            if (directionR == "l")
+            {
+                if (R - 1 != L)
+                {
+                    PuzzleRules.Sound("BalanceMove2");
+                    R--;
+                }
+                else if (R != 5)
+                {
+                    directionR = "r";
+                    PuzzleRules.Sound("BalanceMove2");
+                    R++;
+                    if (R == 5) directionR = "l";
+                }
+            }
+            else
+            {
+                PuzzleRules.Sound("BalanceMove2");
+                R++;
+                if (R == 5) directionR = "l";
+            }
+            Btns[R].SetActive(true);
+        }
+        Status = $"{L}{R}";
+
+        // Before the shoehorn's engraving has been seen, the markers move but the clip stays shut.
+        if (!PuzzleRules.Data.isClearShoehorn || Status != "34") return;
+        PuzzleRules.StartClear(Aft1, d => d.isClearClip = true);
+    }
+
+    void Aft1()
+    {
+        PuzzleRules.Swap(Before, Act);
+        Invoke(Aft2, 0.7f);
+    }
+
+    void Aft2()
+    {
+        PuzzleRules.Sound("PushKey");
+        PuzzleRules.Swap(Act, After, Key1);
+        BlockPanel.Instance.HideBlock();
+    }
+}
+
+/// <summary>One per bar position; tappable only while a marker stands there.</summary>
+public sealed class Clip_Tap : TapCollider
+{
+    public int Idx;
+    public Clip_Judge JudgeClass;
+
+    public override void OnTap()
+    {
+        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearClip)) return;
+        JudgeClass.Judge(Idx);
+    }
+}

@@ -1,0 +1,40 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>The hanger-number dials in fitting room 2; the cover hides the thread.</summary>
+public sealed class HangNo_Judge : Component
+{
+    public string Status = "000";
+    public GameObject Before;
+    public GameObject After;
+    public GameObject Ito;
+
+    public void Judge()
+    {
+        if (Status != "273") return;
+        PuzzleRules.StartClear(Aft1, d => d.isClearHangNo = true);
+    }
+
+    void Aft1()
+    {
+        PuzzleRules.Sound("OpenCover");
+        PuzzleRules.Swap(Before, After, Ito);
+        BlockPanel.Instance.HideBlock();
+    }
+}
+
+public sealed class HangNo_Tap : TapCollider
+{
+    public int Idx;
+    public GameObject[] Btns = [];
+    public HangNo_Judge JudgeClass;
+
+    public override void OnTap()
+    {
+        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearHangNo)) return;
+        PuzzleRules.Sound("Dial");
+        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
+        JudgeClass.Judge();
+    }
+}

@@ -1,0 +1,64 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// The shoe rack's three sized slots. The arrangement lives in the save record (StatusShoe),
+/// written at every change, so a continue shows the rack as it was left.
+/// </summary>
+public sealed class Shoe_Judge : Component
+{
+    public Obj_Set[] Sets = [];
+    public GameObject Before;
+    public GameObject After;
+    public GameObject T1;
+
+    public void Judge(int Idx)
+    {
+        var data = PuzzleRules.Data;
+        var s = Idx;
+        var k = data.StatusShoe[s] - '0';
+        int n;
+        if (k != 0)
+        {
+            ItemManager.Instance.GetItem(k == 2 ? "Shoe2" : k == 1 ? "Shoe1" : "Shoe3");
+            n = 0;
+        }
+        else
+        {
+            switch (ItemManager.Instance.SelectItem)
+            {
+                case "Shoe1": n = 1; PuzzleRules.Sound("PutBox"); break;
+                case "Shoe2": n = 2; PuzzleRules.Sound("PutItem"); break;
+                case "Shoe3": n = 3; PuzzleRules.Sound("PutPaper"); break;
+                default: return;
+            }
+            ItemManager.Instance.UseItem();
+        }
+        PuzzleRules.Swap(Sets[s].Objs[k], Sets[s].Objs[n]);
+        data.StatusShoe = PuzzleRules.Replace(data.StatusShoe, s, n);
+        SaveLoadSystem.Instance.Save();
+
+        if (data.StatusShoe != "123") return;
+        PuzzleRules.StartClear(After1, d => d.isClearShoe = true);
+    }
+
+    void After1()
+    {
+        PuzzleRules.Sound("Slide1");
+        PuzzleRules.Swap(Before, After, T1);
+        BlockPanel.Instance.HideBlock();
+    }
+}
+
+public sealed class Shoe_Tap : TapCollider
+{
+    public int Idx;
+    public Shoe_Judge JudgeClass;
+
+    public override void OnTap()
+    {
+        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearShoe)) return;
+        JudgeClass.Judge(Idx);
+    }
+}

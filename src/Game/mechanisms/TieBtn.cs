@@ -1,0 +1,59 @@
+using System.Numerics;
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>The tie display's three buttons, one per tie colour; inside lies the star panel.</summary>
+public sealed class TieBtn_Judge : Component
+{
+    public string Status = "000";
+    public GameObject Before;
+    public GameObject After;
+    public GameObject Panel;
+
+    public void Judge()
+    {
+        if (Status != "342") return;
+        PuzzleRules.StartClear(Aft1, d => d.isClearTie = true);
+    }
+
+    void Aft1()
+    {
+        CameraManager.Instance.MoveCamera("TieBtn_After");
+        Invoke(Aft2, 2.2f);
+    }
+
+    void Aft2()
+    {
+        PuzzleRules.Sound("Slide3");
+        PuzzleRules.Swap(Before, After, Panel);
+        Invoke(Aft3, 1.5f);
+    }
+
+    void Aft3()
+    {
+        CameraManager.Instance.ChangeCameraPosition("TieBtn");
+        BlockPanel.Instance.HideBlock();
+    }
+}
+
+public sealed class TieBtn_Tap : TapCollider
+{
+    static readonly Vector3 Push = new(0.003f, 0, 0);
+
+    public int Idx;
+    public GameObject[] Btns = [];
+    public TieBtn_Judge JudgeClass;
+
+    public override void OnTap()
+    {
+        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearTie)) return;
+        PuzzleRules.Sound("TapButton");
+        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
+        gameObject.Translate(Push);
+        Invoke(AfterPush, 0.1f);
+        JudgeClass.Judge();
+    }
+
+    void AfterPush() => gameObject.Translate(-Push);
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using ClosingTime.Engine;
+using Xunit;
+
+namespace ClosingTime.Tests;
+
+[Collection("Game")]
+public sealed class LayoutTests
+{
+    static readonly string[] AndroidCorrected = ["GameHeader", "GameFooter", "MenuPanel", "HintPanel", "EditPanel", "ItemPanel", "LightIcon"];
+    static readonly string[] WideCorrected = ["GameHeader", "GameFooter", "LightIcon"];
+
+    static GameHarness Launch(int w, int h, bool android = false, int safeHeight = 0, Action? beforeStart = null) => new(device: p =>
+    {
+        p.ScreenWidth = w;
+        p.ScreenHeight = h;
+        p.IsAndroid = android;
+        if (safeHeight > 0) p.SafeAreaOverride = new RectF(0, h - safeHeight, w, safeHeight);
+    }, beforeStart: beforeStart);
+
+    static Vector2 At(GameObject o) => o.Rect!.AnchoredPosition;
+
+    [Theory]
+    [InlineData(750, 1334, -185f, 250f, 380f, 440f)]
+    [InlineData(751, 1352, -182f, 240f, 385f, 440f)]
+    [InlineData(1080, 1920, -182f, 240f, 385f, 440f)]
+    [InlineData(1300, 1950, -295f, 300f, 430f, null)]
+    [InlineData(1000, 1600, -295f, 300f, 430f, null)]
+    [InlineData(1000, 2000, -295f, 300f, 430f, null)]
+    [InlineData(1125, 2436, -295f, 300f, 430f, null)]
+    [InlineData(1301, 1952, -135f, 200f, 270f, 210f)]
+    [InlineData(1400, 2240, -135f, 200f, 270f, 210f)]
+    [InlineData(1400, 2800, -135f, 200f, 270f, 210f)]
+    public void Screen_shape_picks_the_layout_class(int w, int h, float header, float footer, float icon, float? title)
+    {
+        using var game = Launch(w, h);
+
+        Assert.Equal(new Vector2(0, header), At(game.UI.GameHeader));
+        Assert.Equal(new Vector2(0, footer), At(game.UI.GameFooter));
+        Assert.Equal(new Vector2(-75, icon), At(game.UI.LightIcon));
+        if (title != null) Assert.Equal(new Vector2(0, title.Value), At(game.UI.Title));
+    }
+
+    [Theory]
+    [InlineData(false, 1300, 1950, 0, null)]
+    [InlineData(true, 1080, 1920, 0, -185f)]
+    [InlineData(true, 1080, 2400, 2280, -305f)]
+    [InlineData(true, 1440, 3200, 3080, -305f)]
+    public void Android_and_wide_screens_correct_only_their_few_elements(bool android, int w, int h, int safeHeight, float? header)
+    {
+        var authored = new Dictionary<GameObject, (Vector2, Vector2)>();
+        using var game = Launch(w, h, android, safeHeight, () =>
+        {
+            foreach (var o in World.Scene.AllObjects().Where(o => o.Rect != null))
+                authored[o] = (o.Rect!.AnchoredPosition, o.Rect.SizeDelta);
+        });
+
+        var changed = authored.Where(p => p.Value != (p.Key.Rect!.AnchoredPosition, p.Key.Rect.SizeDelta)).Select(p => p.Key.Name);
+        Assert.Subset((android ? AndroidCorrected : WideCorrected).ToHashSet(), changed.ToHashSet());
+        if (!android) return;
+        Assert.Equal(new Vector2(0, header!.Value), At(game.UI.GameHeader));
+        Assert.Equal(new Vector2(0, 250), At(game.UI.GameFooter));
+        Assert.Equal(new Vector2(-75, h / 2 * 0.4f), At(game.UI.LightIcon));
+        Assert.Equal(new Vector2(0, h), game.UI.MenuPanel.Rect!.SizeDelta);
+        Assert.Equal(new Vector2(0, 940), game.UI.ItemPanel.Rect!.SizeDelta);
+    }
+
+    public static TheoryData<int, int, bool> Phones => new()
+    {
+        { 750, 1334, true },
+        { 1080, 1920, true },
+        { 1125, 2436, false },
+        { 1536, 2048, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Phones))]
+    public void Every_screen_fits_on_the_device_and_on_phones_nothing_overlaps(int w, int h, bool phone)
+    {
+        using var game = Launch(w, h);
+        var ui = game.UI;
+        GameObject[][] screens =
+        [
+            [ui.Title, ui.BtnTitle_Start, ui.BtnTitle_Continue, ui.BtnTitle_Omake],
+            [ui.Title2, ui.CheckTxt, ui.BtnStart_Yes, ui.BtnStart_No],
+            [ui.GameHeader, ui.GameFooter],
+            [ui.BtnHeader_Menu, ui.BtnHeader_Memo, ui.BtnFooter_Left, ui.BtnFooter_Right, ui.BtnFooter_Back],
+            [ui.BtnMenu_Hint, ui.BtnMenu_Edit, ui.BtnMenu_Title, ui.BtnMenu_Other, ui.BtnMenu_X, ui.BtnMenu_LINE, ui.BtnMenu_Back, ui.BtnMenu_Doll1, ui.BtnMenu_Doll2],
+            [ui.ImgEdit_BGM, ui.BtnEdit_BGM, ui.ImgEdit_SE, ui.BtnEdit_SE, ui.ImgEdit_Camera, ui.BtnEdit_Camera, ui.BtnEdit_Back],
+            [ui.BtnMemo_InputField, ui.BtnMemo_Close],
+            [ui.BtnMemo_Trash, ui.BtnMemo_Close2, ui.BtnMemo_Close],
+            [ui.BtnClear_OtherApp, ui.BtnClear_Omake],
+            [ui.BtnClear_OtherApp2, ui.ImgClear_Txt, ui.BtnClear_X, ui.BtnClear_LINE, ui.BtnClear_Title],
+            [ui.TxtStory_Start, ui.BtnStory_Close],
+            [ui.BtnHint_Back],
+            [ui.BtnATT],
+            [ui.LightIcon, ui.GameHeader],
+        ];
+
+        foreach (var screen in screens)
+        {
+            var rects = screen.Select(o => (o.Name, r: Canvas.ScreenRect(o))).ToList();
+            foreach (var (name, r) in rects)
+                Assert.True(r.X >= -0.5f && r.Y >= -0.5f && r.X + r.W <= w + 0.5f && r.Y + r.H <= h + 0.5f, $"{name} leaves the {w}x{h} screen: {r}");
+            if (!phone) continue;
+            for (var i = 0; i < rects.Count; i++)
+                for (var j = i + 1; j < rects.Count; j++)
+                    Assert.False(Overlap(rects[i].r, rects[j].r), $"{rects[i].Name} overlaps {rects[j].Name} on {w}x{h}");
+        }
+    }
+
+    static bool Overlap(RectF a, RectF b) =>
+        MathF.Min(a.X + a.W, b.X + b.W) - MathF.Max(a.X, b.X) > 1 && MathF.Min(a.Y + a.H, b.Y + b.H) - MathF.Max(a.Y, b.Y) > 1;
+}
