@@ -16,10 +16,10 @@ public sealed class Botan_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearBotan)) return;
         // Owning both is enough: the selection is not looked at.
-        if (data.isClearBotan || !data.isClearHari || !data.isGetBotan) return;
+        if (!data.isClearHari || !data.isGetBotan) return;
 
         BlockPanel.Instance.ShowBlock();
         ItemManager.Instance.DeleteItem("Botan");

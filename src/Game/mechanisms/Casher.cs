@@ -17,7 +17,8 @@ public sealed class Casher_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
+        var data = PuzzleRules.Data;
+        // In the bonus round it is only a way to look closer, like any time the wallet is missing or the bill paid.
         if (data.isOmake || !data.isGetWallet || data.isClearCash)
         {
             CameraManager.Instance.ChangeCameraPosition("Casher");

@@ -14,8 +14,8 @@ public sealed class Chair_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || !data.isGetT2) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || !data.isGetT2) return;
 
         AudioManager.Instance.SoundSE("PullChair");
         Before.SetActive(false);

@@ -23,7 +23,7 @@ public sealed class Hang_Judge : Component
 
     public void Tap(int Idx)
     {
-        var data = SaveLoadSystem.Instance.gameData;
+        var data = PuzzleRules.Data;
         var status = data.StatusHang;
         var lifted = OldIdx;
 
@@ -79,8 +79,9 @@ public sealed class Hang_Judge : Component
 
     public void Judge()
     {
-        var data = SaveLoadSystem.Instance.gameData;
+        var data = PuzzleRules.Data;
         if (data.StatusHang != Solution) return;
+        // The common start, but with its own 1.8 s before the first step.
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");
         Invoke(After1, 1.8f);
@@ -99,8 +100,8 @@ public sealed class Hang_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || data.isClearHang) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearHang)) return;
         JudgeClass.Tap(Idx);
     }
 }

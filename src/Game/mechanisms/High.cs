@@ -14,8 +14,8 @@ public sealed class High_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || data.isClearHigh) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearHigh)) return;
         var selected = ItemManager.Instance.SelectItem;
         // Either half of the shoehorn reaches; it stays in the bag for the clip's clue.
         if (selected != "Shoehorn" && selected != "Shoehorn2") return;

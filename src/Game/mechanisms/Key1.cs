@@ -12,9 +12,9 @@ public sealed class Key1_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake) return;
-        if (!data.isClearTBtn || data.isClearKey1 || ItemManager.Instance.SelectItem != "Key1") return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearKey1)) return;
+        if (!data.isClearTBtn || ItemManager.Instance.SelectItem != "Key1") return;
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

@@ -13,8 +13,8 @@ public sealed class LastDoor_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || ItemManager.Instance.SelectItem != "Key2") return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Key2") return;
 
         BlockPanel.Instance.ShowBlock();
         ItemManager.Instance.UseItem();

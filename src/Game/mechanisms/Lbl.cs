@@ -10,8 +10,8 @@ public sealed class Lbl_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || data.isClearLabel) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearLabel)) return;
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

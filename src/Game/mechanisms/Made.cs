@@ -29,14 +29,9 @@ public sealed class Made_Judge : Component
 
     public void Judge()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (Status == Word && data.isClearLabel)
+        if (Status == Word && PuzzleRules.Data.isClearLabel)
         {
-            BlockPanel.Instance.ShowBlock();
-            AudioManager.Instance.SoundSE("Clear");
-            Invoke(Aft1, 1.5f);
-            data.isClearMadeIn = true;
-            SaveLoadSystem.Instance.Save();
+            PuzzleRules.StartClear(Aft1, d => d.isClearMadeIn = true);
             return;
         }
         AudioManager.Instance.SoundSE("NotClear");
@@ -65,8 +60,8 @@ public sealed class Made_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || data.isClearMadeIn) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearMadeIn)) return;
         AudioManager.Instance.SoundSE("Pon");
         JudgeClass.Tap(Idx, Txt);
     }

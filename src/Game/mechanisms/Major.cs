@@ -14,8 +14,8 @@ public sealed class Major_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || ItemManager.Instance.SelectItem != "Major2") return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Major2") return;
 
         BlockPanel.Instance.ShowBlock();
         Act0.SetActive(true);

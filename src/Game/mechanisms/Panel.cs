@@ -16,8 +16,8 @@ public sealed class Panel_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false)) return;
 
         if (Idx == 0)
         {

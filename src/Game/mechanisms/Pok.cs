@@ -12,8 +12,8 @@ public sealed class Pok_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || ItemManager.Instance.SelectItem != "Doll") return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Doll") return;
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

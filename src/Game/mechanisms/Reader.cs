@@ -18,8 +18,8 @@ public sealed class Reader_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || !data.isClearCash || ItemManager.Instance.SelectItem != "Card") return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || !data.isClearCash || ItemManager.Instance.SelectItem != "Card") return;
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Slide3");

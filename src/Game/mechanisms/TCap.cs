@@ -10,8 +10,8 @@ public sealed class TCap_Tap : TapCollider
 
     public override void OnTap()
     {
-        var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || data.isClearCap) return;
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearCap)) return;
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Slide3");
