@@ -36,6 +36,11 @@ public static class ShopScene
         var ui = canvas.AddComponent<UIManager>();
         UiScene.Build(canvas, ui, clear, fade, block, memo);
 
+        InventoryUi.Build(Manager<ItemManager>(managers), ui.GameFooter, ui.ItemPanel, ui.ItemImage);
+        cameraManager.ButtonLeft = ui.BtnFooter_Left;
+        cameraManager.ButtonRight = ui.BtnFooter_Right;
+        cameraManager.ButtonBack = ui.BtnFooter_Back;
+
         localize.UIClass = ui;
         idfa.UI = ui;
         ui.StartResetClass = startReset;
