@@ -38,6 +38,11 @@ public static class ShopScene
         HintUi.Build(ui.HintPanel, hint);
         Dolls.Build(ui, omake);
 
+        InventoryUi.Build(Manager<ItemManager>(managers), ui.GameFooter, ui.ItemPanel, ui.ItemImage);
+        cameraManager.ButtonLeft = ui.BtnFooter_Left;
+        cameraManager.ButtonRight = ui.BtnFooter_Right;
+        cameraManager.ButtonBack = ui.BtnFooter_Back;
+
         localize.UIClass = ui;
         idfa.UI = ui;
         ui.StartResetClass = startReset;

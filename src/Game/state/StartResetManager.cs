@@ -11,20 +11,23 @@ public sealed class StartResetManager : Component
     {
         gameData = SaveLoadSystem.Instance.gameData;
         if (gameData.isOmake) OmakeManager.Instance.ResetOmake();
-        // The mechanisms' rows, the ending objects and the item bar join here as their owners land.
+        // The mechanisms' rows and the ending objects join here as their owners land.
         MemoManager.Instance.ResetMemo();
+        ItemManager.Instance.ItemAllDelete();
     }
 
     public void GameContinue()
     {
         gameData = SaveLoadSystem.Instance.gameData;
-        // The mechanisms' restore steps come before the memo; the bonus round and the item bar after it.
+        // The mechanisms' restore steps come before the memo; the bonus round after it.
         MemoManager.Instance.LoadMemo();
-        // The bonus round ends here: its item bar stays empty.
+        // No item bar in the bonus round.
         if (gameData.isOmake)
         {
             OmakeManager.Instance.StartOmake();
             return;
         }
+        foreach (var name in gameData.getItems.Split(';'))
+            if (name.Length > 0) ItemManager.Instance.loadItem(name);
     }
 }
