@@ -313,6 +313,54 @@ public sealed class HintTests
         Assert.All(new[] { h.BtnReveal1, h.BtnReveal2, h.BtnReveal3 }, b => Assert.Equal(picture, b.gameObject.GetComponent<Image>()!.texture!.Name));
     }
 
+    // ---- Layout
+
+    public static TheoryData<int, int, bool> Screens => new()
+    {
+        { 750, 1334, false },
+        { 1080, 1920, false },
+        { 1125, 2436, false },
+        { 1536, 2048, false },
+        { 1080, 2400, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_part_of_the_panel_lies_inside_it_above_the_back_button_and_the_sections_do_not_overlap(int w, int h, bool android)
+    {
+        using var game = new GameHarness(GameHarness.SaveOf(d => UpTo(d, 14)), p =>
+        {
+            p.ScreenWidth = w;
+            p.ScreenHeight = h;
+            p.IsAndroid = android;
+        }, () => GameHarness.Find<DebugManager>().HintDebug = true);
+        game.Click(game.UI.BtnTitle_Continue);
+        game.Seconds(5);
+        OpenPanel(game);
+        var hm = Hints;
+        var panel = Canvas.ScreenRect(game.UI.HintPanel);
+        var back = Canvas.ScreenRect(game.UI.BtnHint_Back);
+        GameObject[] sections = [hm.HintTXTs[0].gameObject.Parent!, hm.Hint2, hm.Hint3];
+        GameObject[] parts = [.. sections.SelectMany(s => s.SelfAndDescendants()).Where(o => o.Rect != null)];
+
+        foreach (var part in parts)
+        {
+            var r = Canvas.ScreenRect(part);
+            Assert.True(r.X >= panel.X && r.X + r.W <= panel.X + panel.W && r.Y >= panel.Y && r.Y + r.H <= back.Y, $"{part} at {r} on {w}x{h}");
+        }
+        for (var i = 0; i < 3; i++)
+            for (var j = i + 1; j < 3; j++)
+            {
+                RectF a = Canvas.ScreenRect(sections[i]), b = Canvas.ScreenRect(sections[j]);
+                Assert.True(a.Y + a.H <= b.Y + 0.5f || b.Y + b.H <= a.Y + 0.5f, $"sections {i + 1} and {j + 1} overlap on {w}x{h}");
+            }
+        Assert.All(new[] { (hm.BtnReveal1, hm.Cover1), (hm.BtnReveal2, hm.Cover2), (hm.BtnReveal3, hm.Cover3) }, pair =>
+        {
+            RectF b = Canvas.ScreenRect(pair.Item1.gameObject), c = Canvas.ScreenRect(pair.Item2);
+            Assert.True(b.X >= c.X && b.X + b.W <= c.X + c.W && b.Y >= c.Y && b.Y + b.H <= c.Y + c.H);
+        });
+    }
+
     // ---- Loading
 
     /// <summary>A resource folder holding only the given hint tables (null: no file).</summary>
