@@ -192,6 +192,13 @@ public sealed class HintManager : Component
 
     bool Exists(string[]? level) => (At(level, Progress)?.Length ?? 0) > PlaceholderLength;
 
+    /// <summary>Every text the panel may show in this language, so the window can bake their glyphs before play.</summary>
+    public static IEnumerable<string> ShownTexts() =>
+        new[] { HintLoad.Instance.hintData1, HintLoad.Instance.hintData2 }
+            .Select(Language)
+            .SelectMany(l => new[] { l?.hint1, l?.hint2, l?.hint3 })
+            .SelectMany(level => level ?? []);
+
     // Traditional Chinese has no table of its own and reads English.
     static HintLevels? Language(HintData data) => LocalizeManager.Instance.Lang switch
     {
