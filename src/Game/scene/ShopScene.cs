@@ -57,6 +57,20 @@ public static class ShopScene
         clear.ForOmakeEnd = Hidden(scene.AddRoot(new GameObject("ForOmakeEnd")));
         clear.NotEnd = scene.AddRoot(new GameObject("NotEnd"));
         clear.MainCamera = camera;
+
+        var rooms = ShopRooms.Build(scene);
+        cameraManager.ButtonLeft = ui.BtnFooter_Left;
+        cameraManager.ButtonRight = ui.BtnFooter_Right;
+        cameraManager.ButtonBack = ui.BtnFooter_Back;
+        cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
+        cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
+        cameraManager.ItemPanel = ui.ItemPanel;
+        cameraManager.Arrows = [.. rooms.Arrows];
+        cameraManager.ArrowsFade = [.. rooms.ArrowsFade];
+        localize.Objects_ja = rooms.SignsByLanguage["ja"];
+        localize.Objects_en = rooms.SignsByLanguage["en"];
+        localize.Objects_ch = rooms.SignsByLanguage["ch"];
+        localize.Objects_ko = rooms.SignsByLanguage["ko"];
     }
 
     static AudioManager BuildAudio(GameObject managers)
