@@ -59,6 +59,9 @@ public static class ShopScene
         clear.MainCamera = camera;
 
         var rooms = ShopRooms.Build(scene);
+        Room1Locks.Build(rooms, cameraManager);
+        Room2Locks.Build(rooms, cameraManager, ui);
+        Room3Locks.Build(rooms, cameraManager);
         cameraManager.ButtonLeft = ui.BtnFooter_Left;
         cameraManager.ButtonRight = ui.BtnFooter_Right;
         cameraManager.ButtonBack = ui.BtnFooter_Back;
