@@ -19,18 +19,9 @@ public static class Room1Locks
     static void TBtn(GameObject unit)
     {
         var place = LockScene.Path(unit, "TBtn");
-        LockScene.Hide(place, "Placeholder");
         var judge = place.AddComponent<TBtn_Judge>();
-        var keys = place.Children.Where(c => c.Name == "Key").ToArray();
-        var marks = place.Children.Where(c => c.Name == "Mark").ToArray();
-        for (var i = 0; i < 3; i++)
-        {
-            var (tap, face) = LockScene.Part<TBtn_Tap>(place, $"TBtn{i}", keys[i].LocalPosition, new Vector3(-0.007f, 0, 0), new Vector3(0.06f, 0.11f, 0.02f), "T_Btn");
-            LockScene.Adopt(face, keys[i].LocalPosition, keys[i], marks[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, -0.03f, -0.012f), 0.035f, Pal.Black, 0);
-            tap.JudgeClass = judge;
-        }
+        LockScene.DialsOn<TBtn_Tap>(place, "TBtn", "Key", new Vector3(-0.007f, 0, 0), "T_Btn", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; }, "Mark");
 
         var keyhole = LockScene.Path(unit, "Key1");
         judge.Before = LockScene.Path(keyhole, "Cover");
@@ -171,6 +162,33 @@ static class LockScene
         if (push.Y < 0) return (new(-90, 0, 0), new(90, 0, 0));
         if (push.Z < 0) return (new(0, 180, 0), new(0, 180, 0));
         return (Vector3.Zero, Vector3.Zero);
+    }
+
+    /// <summary>
+    /// The dials of a lock built on the rooms' stand-ins: for each of the place's bodies of that name (a key,
+    /// a dial, a window) a part at its spot that carries it (and the named companions of the same index),
+    /// with a digit look per value where the stand-in digit stood, in its size and colour. The parts are
+    /// named prefix0, prefix1, …; wire sets each part's index, looks and checker.
+    /// </summary>
+    public static T[] DialsOn<T>(GameObject place, string prefix, string body, Vector3 push, string views, string initial,
+        Action<T, int, GameObject[]> wire, params string[] carried) where T : TapCollider, new()
+    {
+        var bodies = place.Children.Where(c => c.Name == body).ToArray();
+        var digits = place.Children.Where(c => c.Name == "Placeholder" && c.GetComponent<TextLabel>() != null).ToArray();
+        var companions = carried.Select(n => place.Children.Where(c => c.Name == n).ToArray()).ToArray();
+        Hide(place, "Placeholder");
+        var taps = new T[bodies.Length];
+        for (var i = 0; i < bodies.Length; i++)
+        {
+            var at = bodies[i].LocalPosition;
+            var size = Vector3.Abs(Vector3.TransformNormal(bodies[i].LocalScale, Transforms.Rotation(bodies[i].LocalEuler))) + new Vector3(0.006f, 0.006f, 0.01f);
+            var (tap, face) = Part<T>(place, prefix + i.ToString(CultureInfo.InvariantCulture), at, push, size, views);
+            Adopt(face, at, [bodies[i], .. companions.Select(c => c[i])]);
+            var label = digits[i].GetComponent<TextLabel>()!;
+            wire(tap, i, Digits(face, digits[i].LocalPosition - at, label.size, label.color, initial[i] - '0'));
+            taps[i] = tap;
+        }
+        return taps;
     }
 
     /// <summary>Ten digit labels 0-9 on a face, only the starting one shown: a dial's looks in value order.</summary>

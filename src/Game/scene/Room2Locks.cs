@@ -76,19 +76,10 @@ public static class Room2Locks
     /// <summary>Three dials marked S, M, L on the left drawer of the stand; solved, the drawer comes out with the coat's button.</summary>
     static void Size(GameObject size)
     {
-        LockScene.Hide(size, "Placeholder");
         var judge = size.AddComponent<Size_Judge>();
-        var dials = size.Children.Where(c => c.Name == "Dial").ToArray();
-        var spots = new Vector3[3];
-        for (var i = 0; i < 3; i++)
-        {
-            spots[i] = dials[i].LocalPosition;
-            var (tap, face) = LockScene.Part<Size_Tap>(size, $"Size{i}", spots[i], new Vector3(0.004f, 0, 0), new Vector3(0.085f, 0.085f, 0.02f), "SizeBtn");
-            LockScene.Adopt(face, spots[i], dials[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.008f), 0.05f, Pal.White, 0);
-            tap.JudgeClass = judge;
-        }
+        var spots = size.Children.Where(c => c.Name == "Dial").Select(c => c.LocalPosition).ToArray();
+        LockScene.DialsOn<Size_Tap>(size, "Size", "Dial", new Vector3(0.004f, 0, 0), "SizeBtn", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(size, "Closed", "Front", "LockPlate", "MarkS", "MarkM", "MarkL", "Size0", "Size1", "Size2");
 
         // Open: the same front pulled out, its dials at 4 1 3.
@@ -152,20 +143,9 @@ public static class Room2Locks
     /// <summary>Five dials on the business-card box; solved, the flap on its top lifts and a card stands in the slot.</summary>
     static (Meishi_Judge, Meishi_Tap[]) Meishi(GameObject box)
     {
-        LockScene.Hide(box, "Placeholder");
         var judge = box.AddComponent<Meishi_Judge>();
-        var dials = box.Children.Where(c => c.Name == "Dial").ToArray();
-        var taps = new Meishi_Tap[5];
-        for (var i = 0; i < 5; i++)
-        {
-            var at = dials[i].LocalPosition;
-            var (tap, face) = LockScene.Part<Meishi_Tap>(box, $"Meishi{i}", at, new Vector3(0, 0, -0.003f), new Vector3(0.045f, 0.065f, 0.01f), "Meishi");
-            LockScene.Adopt(face, at, dials[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.004f), 0.04f, Pal.Black, 0);
-            tap.JudgeClass = judge;
-            taps[i] = tap;
-        }
+        var taps = LockScene.DialsOn<Meishi_Tap>(box, "Meishi", "Dial", new Vector3(0, 0, -0.003f), "Meishi", "00000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = Box(box, "Flap", new Vector3(0, 0.152f, 0), new Vector3(0.21f, 0.004f, 0.04f), Pal.Brass);
         judge.After2 = LockScene.Hidden(LockScene.Lid(box, "FlapOpen", new Vector3(0, 0.152f, 0.02f), new Vector3(0.21f, 0.004f, 0.04f), Pal.Brass, 100));
         var card = LockScene.PickUp(box, "Meishi", new Vector3(0, 0.19f, 0), new Vector3(0.2f, 0.1f, 0.04f), "Meishi");
@@ -178,18 +158,9 @@ public static class Room2Locks
     /// <summary>Three dials on the sewing box; solved, its lid lifts on a spool of thread.</summary>
     static void HangNo(GameObject box)
     {
-        LockScene.Hide(box, "Placeholder");
         var judge = box.AddComponent<HangNo_Judge>();
-        var dials = box.Children.Where(c => c.Name == "Dial").ToArray();
-        for (var i = 0; i < 3; i++)
-        {
-            var at = dials[i].LocalPosition;
-            var (tap, face) = LockScene.Part<HangNo_Tap>(box, $"HangNo{i}", at, Vector3.Zero, new Vector3(0.055f, 0.055f, 0.02f), "HangerNo");
-            LockScene.Adopt(face, at, dials[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.007f), 0.035f, Pal.Black, 0);
-            tap.JudgeClass = judge;
-        }
+        LockScene.DialsOn<HangNo_Tap>(box, "HangNo", "Dial", Vector3.Zero, "HangerNo", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         var lid = Pal.Shade(Pal.Teal, 0.8f);
         judge.Before = LockScene.Lid(box, "LidShut", new Vector3(0, 0.126f, 0.062f), new Vector3(0.25f, 0.012f, 0.125f), lid, 0);
         judge.After = LockScene.Hidden(Node(box, "LidOpen"));
@@ -233,19 +204,10 @@ public static class Room2Locks
     /// <summary>Three dial windows on the wall safe, starting at 1 2 3; solved, its door swings open on the needle.</summary>
     static void Price(GameObject safe)
     {
-        LockScene.Hide(safe, "Placeholder");
         var judge = safe.AddComponent<Price_Judge>();
-        var windows = safe.Children.Where(c => c.Name == "Window").ToArray();
-        var spots = new Vector3[3];
-        for (var i = 0; i < 3; i++)
-        {
-            spots[i] = windows[i].LocalPosition;
-            var (tap, face) = LockScene.Part<Pice_Tap>(safe, $"Price{i}", spots[i], new Vector3(0, 0, -0.003f), new Vector3(0.06f, 0.075f, 0.01f), "PriceBtn");
-            LockScene.Adopt(face, spots[i], windows[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.004f), 0.05f, Pal.Black, i + 1);
-            tap.JudgeClass = judge;
-        }
+        var spots = safe.Children.Where(c => c.Name == "Window").Select(c => c.LocalPosition).ToArray();
+        LockScene.DialsOn<Pice_Tap>(safe, "Price", "Window", new Vector3(0, 0, -0.003f), "PriceBtn", "123",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(safe, "Closed", "Door", "Yen", "Price0", "Price1", "Price2");
 
         // Open: the door on its left hinge, its windows at 5 5 0, the needle on a card inside.

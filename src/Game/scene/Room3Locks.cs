@@ -30,18 +30,9 @@ public static class Room3Locks
     /// <summary>Three buttons in the tie colours, each showing a digit; solved, the cabinet door below opens on the star panel.</summary>
     static void TieBtn(GameObject cabinet)
     {
-        LockScene.Hide(cabinet, "Placeholder");
         var judge = cabinet.AddComponent<TieBtn_Judge>();
-        var buttons = cabinet.Children.Where(c => c.Name == "Button").ToArray();
-        for (var i = 0; i < 3; i++)
-        {
-            var at = buttons[i].LocalPosition;
-            var (tap, face) = LockScene.Part<TieBtn_Tap>(cabinet, $"TieBtn{i}", at, new Vector3(0.003f, 0, 0), new Vector3(0.085f, 0.085f, 0.025f), "TieBtn");
-            LockScene.Adopt(face, at, buttons[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.012f), 0.045f, Pal.White, 0);
-            tap.JudgeClass = judge;
-        }
+        LockScene.DialsOn<TieBtn_Tap>(cabinet, "TieBtn", "Button", new Vector3(0.003f, 0, 0), "TieBtn", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "Closed", "Door");
         judge.After = LockScene.Hidden(Node(cabinet, "Open"));
         Quad(judge.After, "Inside", new Vector3(0, -0.1f, -0.2005f), 0, 0.34f, 0.24f, color: Inside);
@@ -55,18 +46,9 @@ public static class Room3Locks
     /// <summary>Six buttons under the six sweater stacks; solved, a drawer under them comes out with the tape measure.</summary>
     static void Stack(GameObject cabinet)
     {
-        LockScene.Hide(cabinet, "Placeholder");
         var judge = cabinet.AddComponent<Stack_Judge>();
-        var buttons = cabinet.Children.Where(c => c.Name == "Button").ToArray();
-        for (var i = 0; i < 6; i++)
-        {
-            var at = buttons[i].LocalPosition;
-            var (tap, face) = LockScene.Part<Stack_Tap>(cabinet, $"Stack{i}", at, new Vector3(0, 0, -0.003f), new Vector3(0.095f, 0.095f, 0.025f), "StackBtn");
-            LockScene.Adopt(face, at, buttons[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.012f), 0.05f, Pal.Black, 0);
-            tap.JudgeClass = judge;
-        }
+        LockScene.DialsOn<Stack_Tap>(cabinet, "Stack", "Button", new Vector3(0, 0, -0.003f), "StackBtn", "000000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         var wood = Pal.Shade(Pal.WoodLight, 1.08f);
         var front = new Vector3(0, 0.17f, -0.446f);
         judge.Before = Node(cabinet, "DrawerShut");
@@ -84,20 +66,9 @@ public static class Room3Locks
     /// <summary>Three dial windows on the cap cabinet; solved, its door opens on a brown loafer.</summary>
     static (Cap_Judge, Cap_Tap[]) Cap(GameObject cabinet)
     {
-        LockScene.Hide(cabinet, "Placeholder");
         var judge = cabinet.AddComponent<Cap_Judge>();
-        var windows = cabinet.Children.Where(c => c.Name == "Window").ToArray();
-        var taps = new Cap_Tap[3];
-        for (var i = 0; i < 3; i++)
-        {
-            var at = windows[i].LocalPosition;
-            var (tap, face) = LockScene.Part<Cap_Tap>(cabinet, $"Cap{i}", at, Vector3.Zero, new Vector3(0.075f, 0.095f, 0.015f), "Cap");
-            LockScene.Adopt(face, at, windows[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.005f), 0.055f, Pal.Black, 0);
-            tap.JudgeClass = judge;
-            taps[i] = tap;
-        }
+        var taps = LockScene.DialsOn<Cap_Tap>(cabinet, "Cap", "Window", Vector3.Zero, "Cap", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "Closed", "Door");
         judge.After = LockScene.Hidden(Node(cabinet, "Open"));
         Quad(judge.After, "Inside", new Vector3(0, 0.5f, -0.4005f), 0, 0.43f, 0.58f, color: Inside);
@@ -245,18 +216,9 @@ public static class Room3Locks
     /// <summary>The ruby chest's three dial windows; solved, its lid opens on the card of the bag lock.</summary>
     static void Rubi(GameObject chest)
     {
-        LockScene.Hide(chest, "Placeholder");
         var judge = chest.AddComponent<Rubi_Judge>();
-        var windows = chest.Children.Where(c => c.Name == "Window").ToArray();
-        for (var i = 0; i < 3; i++)
-        {
-            var at = windows[i].LocalPosition;
-            var (tap, face) = LockScene.Part<Rubi_Tap>(chest, $"Rubi{i}", at, new Vector3(0, -0.003f, 0), new Vector3(0.055f, 0.065f, 0.012f), "RubiBtn");
-            LockScene.Adopt(face, at, windows[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.004f), 0.04f, Pal.Black, 0);
-            tap.JudgeClass = judge;
-        }
+        LockScene.DialsOn<Rubi_Tap>(chest, "Rubi", "Window", new Vector3(0, -0.003f, 0), "RubiBtn", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         var hinge = new Vector3(0, 0.19f, 0.14f);
         var lid = new Vector3(0.42f, 0.03f, 0.28f);
         judge.Before = LockScene.Gather(chest, "Closed", "Lid");
@@ -276,18 +238,9 @@ public static class Room3Locks
     /// <summary>Three small buttons on the navy bag's front; solved, the bag opens on the navy T-shirt.</summary>
     static void BagBtn(GameObject shelf)
     {
-        LockScene.Hide(shelf, "Placeholder");
         var judge = shelf.AddComponent<BagBtn_Judge>();
-        var buttons = shelf.Children.Where(c => c.Name == "Button").ToArray();
-        for (var i = 0; i < 3; i++)
-        {
-            var at = buttons[i].LocalPosition;
-            var (tap, face) = LockScene.Part<BagBtn_Tap>(shelf, $"BagBtn{i}", at, new Vector3(0, 0, -0.003f), new Vector3(0.04f, 0.04f, 0.015f), "BagBtn");
-            LockScene.Adopt(face, at, buttons[i]);
-            tap.Idx = i;
-            tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.006f), 0.025f, Pal.Black, 0);
-            tap.JudgeClass = judge;
-        }
+        LockScene.DialsOn<BagBtn_Tap>(shelf, "BagBtn", "Button", new Vector3(0, 0, -0.003f), "BagBtn", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(shelf, "Closed", "Bag");
         judge.After = LockScene.Hidden(Node(shelf, "Open", new Vector3(0, 0.915f, -0.2f)));
         Box(judge.After, "Body", new Vector3(0, 0.11f, 0), new Vector3(0.32f, 0.22f, 0.12f), Pal.Navy);
@@ -313,18 +266,9 @@ public static class Room3Locks
         var taps = new List<Glass_Tap>();
         foreach (var (c, view) in new[] { (first, "Glass1"), (second, "Glass2") })
         {
-            LockScene.Hide(c, "Placeholder");
-            var windows = c.Children.Where(o => o.Name == "Window").ToArray();
-            for (var i = 0; i < 2; i++)
-            {
-                var at = windows[i].LocalPosition;
-                var (tap, face) = LockScene.Part<Glass_Tap>(c, $"Glass{taps.Count}", at, Vector3.Zero, new Vector3(0.085f, 0.105f, 0.015f), view);
-                LockScene.Adopt(face, at, windows[i]);
-                tap.Idx = taps.Count;
-                tap.Btns = LockScene.Digits(face, new Vector3(0, 0, -0.005f), 0.06f, Pal.Black, 0);
-                tap.JudgeClass = judge;
-                taps.Add(tap);
-            }
+            var from = taps.Count;
+            taps.AddRange(LockScene.DialsOn<Glass_Tap>(c, "Dial", "Window", Vector3.Zero, view, "00",
+                (t, i, b) => { t.Idx = from + i; t.Btns = b; t.JudgeClass = judge; }));
         }
         (judge.Before1, judge.After1, judge.Key1) = OpenCase(first);
         (judge.Before2, judge.After2, judge.Key2) = OpenCase(second);
