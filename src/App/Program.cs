@@ -75,7 +75,8 @@ static class Program
         {
             stats.BeginFrame();
             World.Step(FrameTime, runner.Tick);
-            stats.EndFrame();
+            stats.WorkDone();
+            stats.Presented();
         }
         return Finish(runner);
     }
@@ -107,8 +108,9 @@ static class Program
                 runner?.Tick();
             });
             window.Draw();
-            stats.EndFrame();
+            stats.WorkDone();
             window.Present();
+            stats.Presented();
             if (shot != null)
             {
                 var dir = Path.GetDirectoryName(Path.GetFullPath(shot));
