@@ -118,6 +118,14 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Uploads every picture and makes every label of the scene now, not on the frame that first shows it.</summary>
+    public void Warm()
+    {
+        foreach (var c in World.Scene.AllComponents)
+            if (c is MeshRenderer { texture: { } t }) textures.Get(t);
+            else if (c is TextLabel { text.Length: > 0 } tl) Label(tl);
+    }
+
     public void Draw(Engine.Camera cam, float aspect)
     {
         var (eye, target, up) = Handedness.Camera(cam.Position, cam.Euler);
