@@ -6,8 +6,8 @@ using Xunit;
 namespace ClosingTime.Tests;
 
 /// <summary>
-/// The inventory, headless, driven by clicks at the centre of the slots and spots as a player taps them.
-/// The resources are the shipped pictures plus a few test ones, and sound clips that SilentAudio can record.
+/// The whole game, headless, continued from a save file and driven by clicks at the centre of the slots
+/// and spots as a player taps them. The resources are the shipped ones plus a few test pictures.
 /// </summary>
 [Collection("Game")]
 public sealed class InventoryTests
@@ -19,58 +19,42 @@ public sealed class InventoryTests
         readonly TempDataDir dir = new();
         public readonly SilentAudio Audio = new();
         public readonly ItemManager Items;
-        public readonly GameObject Left, Right, Back;
 
-        public Shop(SystemLanguage language = SystemLanguage.English, string? getItems = null)
+        /// <param name="getItems">The carried items of the save file the game is continued from.</param>
+        /// <param name="beforeContinue">Runs on the loaded record before Continue is tapped.</param>
+        public Shop(SystemLanguage language = SystemLanguage.English, string getItems = "", Action? beforeContinue = null)
         {
-            if (getItems != null)
-            {
-                var data = new GameData { getItems = getItems };
-                Directory.CreateDirectory(dir.Folder);
-                File.WriteAllText(Path.Combine(dir.Folder, "gameSaveData.json"),
-                    System.Text.Json.JsonSerializer.Serialize(data, new System.Text.Json.JsonSerializerOptions { IncludeFields = true }) + "\n",
-                    new UTF8Encoding(true));
-            }
+            Directory.CreateDirectory(dir.Folder);
+            File.WriteAllText(Path.Combine(dir.Folder, "gameSaveData.json"), GameHarness.SaveOf(d => d.getItems = getItems), new UTF8Encoding(true));
             var platform = new Platform { ScreenWidth = 1080, ScreenHeight = 1920, Language = language };
             World.Reset(platform, new Resources(TestResources.Value), Audio);
-
-            var scene = World.Scene;
-            var cameraObject = scene.AddRoot(new GameObject("Main Camera"));
-            cameraObject.AddComponent<Camera>();
-            var cameras = cameraObject.AddComponent<CameraManager>();
-            Items = scene.AddRoot(new GameObject("ItemManager")).AddComponent<ItemManager>();
-
-            var canvas = scene.AddRoot(new GameObject("Canvas") { Rect = UIRect.Stretch() });
-            canvas.AddComponent<Canvas>();
-            var footer = Ui("GameFooter", canvas, UIRect.Anchored(new(0.5f, 0), 0, 240, 750, 260));
-            Left = cameras.ButtonLeft = Ui("Left", footer, UIRect.Anchored(new(0, 0.75f), 70, 0, 120, 120), button: true);
-            Right = cameras.ButtonRight = Ui("Right", footer, UIRect.Anchored(new(1, 0.75f), -70, 0, 120, 120), button: true);
-            Back = cameras.ButtonBack = Ui("Back", footer, UIRect.Anchored(new(0.5f, 0.75f), 0, 0, 160, 100), button: true);
-            Back.SetActive(false);
-            var panel = Ui("ItemPanel", canvas, new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), SizeDelta = new(0, 650) });
-            panel.SetActive(false);
-            var image = Ui("ItemImage", panel, UIRect.Centered(0, 0, 540, 540), taps: false);
-            InventoryUi.Build(Items, footer, panel, image);
-
-            SaveLoadSystem.Instance.CheckFileExist();
-            scene.Start();
+            ShopScene.Build();
+            World.Scene.Start();
             World.Step(Frame);
+            Items = ItemManager.Instance;
+            UI = World.Scene.FindAll<UIManager>().Single();
+            beforeContinue?.Invoke();
+
+            Continue();
         }
 
-        static GameObject Ui(string name, GameObject parent, UIRect rect, bool taps = true, bool button = false)
+        /// <summary>Tap Continue on the title and wait until play has begun.</summary>
+        public void Continue()
         {
-            var o = new GameObject(name, parent) { Rect = rect };
-            o.AddComponent(new Image { raycastTarget = taps });
-            if (button) o.AddComponent<Button>();
-            return o;
+            Click(UI.BtnTitle_Continue);
+            var end = World.Time + 10;
+            while (!UI.GamePanel.ActiveSelf || FadeManager.Instance.Panel.ActiveSelf || BlockPanel.Instance.Panel.ActiveSelf)
+            {
+                Assert.True(World.Time < end, "play did not begin");
+                World.Step(Frame);
+            }
+            Audio.Played.Clear();
         }
 
-        /// <summary>The continue restore's step for the inventory: every name of the record, in order.</summary>
-        public void Restore()
-        {
-            foreach (var name in SaveLoadSystem.Instance.gameData.getItems.Split(';'))
-                if (name.Length > 0) Items.loadItem(name);
-        }
+        public UIManager UI { get; }
+        public GameObject Left => UI.BtnFooter_Left;
+        public GameObject Right => UI.BtnFooter_Right;
+        public GameObject Back => UI.BtnFooter_Back;
 
         public GameObject Slot(int i) => Items.getItemsArray[i];
 
@@ -128,7 +112,8 @@ public sealed class InventoryTests
         var root = Directory.CreateTempSubdirectory("closingtime-inv-res-").FullName;
         var shipped = Path.Combine(AppContext.BaseDirectory, "Resources");
         var res = Directory.CreateDirectory(Path.Combine(root, "Resources")).FullName;
-        Directory.CreateSymbolicLink(Path.Combine(res, "02_UI"), Path.Combine(shipped, "02_UI"));
+        foreach (var d in Directory.GetDirectories(shipped).Where(d => Path.GetFileName(d) != "01_Item"))
+            Directory.CreateSymbolicLink(Path.Combine(res, Path.GetFileName(d)), d);
         var items = Directory.CreateDirectory(Path.Combine(res, "01_Item")).FullName;
         foreach (var f in Directory.GetFiles(Path.Combine(shipped, "01_Item")))
             File.CreateSymbolicLink(Path.Combine(items, Path.GetFileName(f)), f);
@@ -137,7 +122,6 @@ public sealed class InventoryTests
         Directory.CreateDirectory(Path.Combine(items, "Sub"));
         File.Copy(Path.Combine(shipped, "01_Item", "Key1.png"), Path.Combine(items, "Sub", "Key1.png"));
         File.Copy(Path.Combine(shipped, "01_Item", "Key1.png"), Path.Combine(res, "x.png"));
-        Directory.CreateSymbolicLink(Path.Combine(res, "03_SE"), Path.Combine(shipped, "03_SE"));
         return root;
     });
 
@@ -215,7 +199,6 @@ public sealed class InventoryTests
     public void A_waiting_item_is_not_selected_even_when_nothing_is()
     {
         using var shop = new Shop(getItems: "Key1;Shoehorn;Totte;Hari;Ito;Major;");
-        shop.Restore();
 
         shop.Give("Key2");
         Assert.Equal("", shop.Items.SelectItem);
@@ -271,9 +254,8 @@ public sealed class InventoryTests
     [MemberData(nameof(NotCarried))]
     public void Using_deleting_or_changing_an_item_in_no_slot_changes_nothing(string what, Action<ItemManager> act)
     {
-        // Restored, so nothing is selected; the seventh name waits for a slot.
+        // Continued, so nothing is selected; the seventh name waits for a slot.
         using var shop = new Shop(getItems: "Key1;Shoehorn;Totte;Hari;Ito;Major;Key2;");
-        shop.Restore();
         if (!what.StartsWith("use")) shop.Click(shop.Slot(3));
         string State() => $"{shop.Items.SelectItem}|{string.Join(",", shop.Shown)}|{string.Join(",", shop.Outlines)}|{shop.BigPicture}";
         var before = State();
@@ -481,7 +463,6 @@ public sealed class InventoryTests
     public void Restoring_two_names_fills_the_first_two_slots_and_selects_nothing()
     {
         using var shop = new Shop(getItems: "Shoehorn2;Key1;");
-        shop.Restore();
         Assert.Equal(Row("Shoehorn2", "Key1"), shop.Shown);
         Assert.Equal("", shop.Items.SelectItem);
         Assert.Equal(Lit(null), shop.Outlines);
@@ -493,6 +474,24 @@ public sealed class InventoryTests
         Assert.False(shop.Items.ItemPanel.ActiveSelf);
     }
 
+    [Fact]
+    public void Back_at_the_title_the_bar_is_empty_and_continuing_again_does_not_double_it()
+    {
+        using var shop = new Shop(getItems: "Key1;Totte;");
+        shop.Click(shop.Slot(1));
+
+        shop.Click(shop.UI.BtnHeader_Menu);
+        shop.Click(shop.UI.BtnMenu_Title);
+        Assert.Equal(Empty6, shop.Shown);
+        Assert.Equal("", shop.Items.SelectItem);
+        Assert.Equal(Lit(null), shop.Outlines);
+        Assert.Equal("Key1;Totte;", shop.SavedItems);
+
+        shop.Continue();
+        Assert.Equal(Row("Key1", "Totte"), shop.Shown);
+        Assert.Equal(Lit(null), shop.Outlines);
+    }
+
     [Theory]
     [InlineData("../x")]
     [InlineData("Sub/Key1")]
@@ -500,9 +499,8 @@ public sealed class InventoryTests
     [InlineData("..")]
     public void A_name_that_is_not_plain_reaches_no_picture(string hostile)
     {
-        using var shop = new Shop();
-        SaveLoadSystem.Instance.gameData.getItems = $"{hostile};Totte;";
-        shop.Restore();
+        // Past the save store's own check: the live record holds the name when Continue restores the bar.
+        using var shop = new Shop(beforeContinue: () => SaveLoadSystem.Instance.gameData.getItems = $"{hostile};Totte;");
         Assert.Equal(Row("Totte"), shop.Shown);
         Assert.All(shop.Items.getItemsArray.Skip(1), s => Assert.Null(s.GetComponent<Image>()!.texture));
 

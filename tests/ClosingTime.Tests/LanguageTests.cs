@@ -60,7 +60,9 @@ public sealed class LanguageTests
             "Title", "Title2", "CheckTxt", "ImgEdit_BGM", "ImgEdit_SE", "ImgEdit_Camera", "ImageClear", "ImgClear_Txt",
             "TxtStory_Start", "TxtStory_Mid1", "TxtStory_Mid2", "TxtStory_Arrow", "TxtStory_Omake",
         ];
-        var pictured = World.Scene.AllObjects().Where(x => x.GetComponent<Button>() != null).Concat(captions.Select(game.Ui));
+        // The item slots show what is carried and the enlarged view's spots are invisible: neither has a caption.
+        var inventory = ItemManager.Instance.getItemsArray.Concat(ItemManager.Instance.ItemImage.Children).ToHashSet();
+        var pictured = World.Scene.AllObjects().Where(x => x.GetComponent<Button>() != null && !inventory.Contains(x)).Concat(captions.Select(game.Ui));
 
         Assert.Empty(pictured.Where(x => x.GetComponent<Image>()!.texture == null).Select(x => x.Name));
     }

@@ -111,4 +111,21 @@ public sealed class LayoutTests
 
     static bool Overlap(RectF a, RectF b) =>
         MathF.Min(a.X + a.W, b.X + b.W) - MathF.Max(a.X, b.X) > 1 && MathF.Min(a.Y + a.H, b.Y + b.H) - MathF.Max(a.Y, b.Y) > 1;
+
+    [Theory]
+    [MemberData(nameof(Phones))]
+    public void With_the_enlarged_item_open_the_footer_buttons_still_take_taps(int w, int h, bool _)
+    {
+        using var game = Launch(w, h);
+        var ui = game.UI;
+        ui.TitlePanel.SetActive(false);
+        ui.GamePanel.SetActive(true);
+        ui.ItemPanel.SetActive(true);
+        ui.BtnFooter_Back.SetActive(true);
+        foreach (var button in new[] { ui.BtnFooter_Back, ui.BtnHeader_Menu })
+        {
+            var c = Canvas.ScreenRect(button).Center;
+            Assert.Same(button, World.Input.HitTest(c.X, c.Y));
+        }
+    }
 }

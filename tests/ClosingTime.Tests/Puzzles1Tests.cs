@@ -146,7 +146,7 @@ public sealed class DialLockTests : IDisposable
     {
         var c = Locks[name];
         var l = new DialLock(game, c.Judge, c.Part, c.Parts, values);
-        if (l.Judge is HangBtn_Judge h) h.UI = StoryScreen(game);
+        if (l.Judge is HangBtn_Judge h) h.UI = StoryScreens();
         return l;
     }
 
@@ -206,12 +206,12 @@ public sealed class DialLockTests : IDisposable
         Assert.True(FadeManager.Instance.Panel.ActiveSelf);
         game.Seconds(1.5f);
         Assert.Equal("Room3Fit", View);
-        Assert.Equal(0, StoryCalls());
+        var ui = ((HangBtn_Judge)l.Judge).UI;
+        Assert.False(ui.StoryPanel.ActiveSelf);
         game.Seconds(0.6f);
         Assert.False(Blocked);
-        Assert.Equal(1, StoryCalls());
-
-        int StoryCalls() => ((HangBtn_Judge)l.Judge).UI.StartMode == 10 ? 1 : 0;
+        Assert.True(ui.StoryPanel.ActiveSelf);
+        Assert.True(ui.TxtStory_Mid1.ActiveSelf);
     }
 
     [Fact]
@@ -358,27 +358,6 @@ public sealed class DialLockTests : IDisposable
         Tap(l.Parts[0]);
         Assert.Equal("100", l.Status);
         Assert.Equal(["TapButton"], game.Sounds());
-    }
-
-    /// <summary>A screen controller with just its story overlay: the lock's last step tells the mid-game story there.</summary>
-    static UIManager StoryScreen(PuzzleFixture game)
-    {
-        GameObject Picture(string name)
-        {
-            var o = new GameObject(name, game.Root);
-            o.SetActive(false);
-            o.AddComponent(new Engine.Image());
-            return o;
-        }
-        return new UIManager
-        {
-            StoryPanel = Picture("StoryPanel"),
-            TxtStory_Start = Picture("TxtStory_Start"),
-            TxtStory_Mid1 = Picture("TxtStory_Mid1"),
-            TxtStory_Mid2 = Picture("TxtStory_Mid2"),
-            TxtStory_Omake = Picture("TxtStory_Omake"),
-            BtnStory_Close = Picture("BtnStory_Close"),
-        };
     }
 }
 

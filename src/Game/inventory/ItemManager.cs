@@ -400,18 +400,7 @@ public sealed class ItemManager : Component
         }
     }
 
-    // Stand-ins until the language and sound managers are in the scene.
-    static string LangSuffix() => World.Platform.Language switch
-    {
-        SystemLanguage.Japanese => "_ja",
-        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified => "_ch",
-        SystemLanguage.Korean => "_ko",
-        _ => "_en",
-    };
+    static string LangSuffix() => LocalizeManager.Suffix(LocalizeManager.Instance?.Lang ?? World.Platform.Language);
 
-    static void SoundSE(string name)
-    {
-        if (World.Resources.LoadSound("03_SE/" + name) is { } clip)
-            World.Audio.PlayOnce(clip, Data.VolumeSE);
-    }
+    static void SoundSE(string name) => AudioManager.Instance?.SoundSE(name);
 }

@@ -23,7 +23,7 @@ public static class ShopScene
         var audio = BuildAudio(managers);
         var startReset = Manager<StartResetManager>(managers);
         var clear = Manager<ClearManager>(managers);
-        Manager<OmakeManager>(managers);
+        var omake = Manager<OmakeManager>(managers);
         var memo = Manager<MemoManager>(managers);
         var hint = Manager<HintManager>(managers);
         var idfa = Manager<IDFA>(managers);
@@ -35,6 +35,13 @@ public static class ShopScene
         canvas.AddComponent<Canvas>();
         var ui = canvas.AddComponent<UIManager>();
         UiScene.Build(canvas, ui, clear, fade, block, memo);
+        HintUi.Build(ui.HintPanel, hint);
+        Dolls.Build(ui, omake);
+
+        InventoryUi.Build(Manager<ItemManager>(managers), ui.GameFooter, ui.ItemPanel, ui.ItemImage);
+        cameraManager.ButtonLeft = ui.BtnFooter_Left;
+        cameraManager.ButtonRight = ui.BtnFooter_Right;
+        cameraManager.ButtonBack = ui.BtnFooter_Back;
 
         localize.UIClass = ui;
         idfa.UI = ui;

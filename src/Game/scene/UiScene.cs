@@ -17,7 +17,6 @@ public static class UiScene
         BuildMenu(canvas, ui);
         BuildSettings(canvas, ui);
         BuildMemo(canvas, ui, memo);
-        BuildItemView(canvas, ui);
         BuildEnding(canvas, ui, clear);
         BuildStory(canvas, ui);
 
@@ -67,6 +66,8 @@ public static class UiScene
     static void BuildGame(GameObject canvas, UIManager ui)
     {
         ui.GamePanel = Hide(Panel("GamePanel", canvas));
+        // first child of the game screen: the header and footer stay above it, so Back can always close it
+        BuildItemView(ui.GamePanel, ui);
 
         ui.GameHeader = Picture("GameHeader", ui.GamePanel, UIRect.Anchored(new(0.5f, 1), 0, -182, 750, 150), "02_UI/Header", taps: true);
         ui.BtnHeader_Menu = ButtonAt("BtnHeader_Menu", ui.GameHeader, UIRect.Centered(-300, 0, 110, 110), "02_UI/Header_Menu");
@@ -129,10 +130,10 @@ public static class UiScene
         ui.BtnMemo_Close = ButtonAt("BtnMemo_Close", ui.MemoPanel, UIRect.Centered(0, -530, 360, 110), "02_UI/StoryClose");
     }
 
-    static void BuildItemView(GameObject canvas, UIManager ui)
+    static void BuildItemView(GameObject gamePanel, UIManager ui)
     {
         var band = new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), SizeDelta = new(0, 650) };
-        ui.ItemPanel = Hide(Picture("ItemPanel", canvas, band, taps: true, color: Dim));
+        ui.ItemPanel = Hide(Picture("ItemPanel", gamePanel, band, taps: true, color: Dim));
         ui.ItemImage = Picture("ItemImage", ui.ItemPanel, UIRect.Centered(0, 0, 540, 540));
     }
 

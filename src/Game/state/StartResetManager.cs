@@ -10,14 +10,24 @@ public sealed class StartResetManager : Component
     public void ResetObject()
     {
         gameData = SaveLoadSystem.Instance.gameData;
-        // The mechanisms' rows, the ending objects and the item bar join here as their owners land.
+        if (gameData.isOmake) OmakeManager.Instance.ResetOmake();
+        // The mechanisms' rows and the ending objects join here as their owners land.
         MemoManager.Instance.ResetMemo();
+        ItemManager.Instance.ItemAllDelete();
     }
 
     public void GameContinue()
     {
         gameData = SaveLoadSystem.Instance.gameData;
-        // The mechanisms' restore steps come before the memo; the bonus round and the item bar after it.
+        // The mechanisms' restore steps come before the memo; the bonus round after it.
         MemoManager.Instance.LoadMemo();
+        // No item bar in the bonus round.
+        if (gameData.isOmake)
+        {
+            OmakeManager.Instance.StartOmake();
+            return;
+        }
+        foreach (var name in gameData.getItems.Split(';'))
+            if (name.Length > 0) ItemManager.Instance.loadItem(name);
     }
 }

@@ -25,7 +25,7 @@ public sealed class MoveNames
 /// Owns the camera it sits on, the viewpoint table and the viewpoint the camera stands at.
 /// Changes are jumps, or 1.2 s glides for "-m" links while the camera-move setting is on.
 /// </summary>
-public sealed class CameraManager : Component
+public sealed partial class CameraManager : Component
 {
     public static CameraManager Instance { get; private set; } = null!;
 
@@ -200,17 +200,5 @@ public sealed class CameraManager : Component
             }
     }
 
-    // The puzzles fill these in, each with the references it needs.
-    public void ResetClip() { }
-    public void ResetSort() { }
-    public void ResetHang() { }
-    public void ResetHangBtn() { }
-    public void ResetMajorBtn() { }
-    public void ResetRing() { }
-    public void ResetCap() { }
-    public void ResetNeck() { }
-    public void ResetMade() { }
-    public void ResetMeishi() { }
-    public void ResetGlass1() { }
-    public void ResetGlass2() { }
+    // The resets themselves live with the puzzles they reach: CameraManager.Resets.cs.
 }

@@ -6,30 +6,21 @@ namespace ClosingTime.Tests;
 
 /// <summary>
 /// A bare world for puzzle tests: the services the puzzles call (camera, sound, input block, fade, items)
-/// built in code, a save folder of its own, silent audio that remembers what played, and a clock stepped
+/// built in code over the shipped resources, a save folder of its own, silent audio that remembers what played, and a clock stepped
 /// frame by frame. Puzzle objects are made by the test and start as soon as they are added.
 /// </summary>
 public sealed class PuzzleFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    // Every effect the puzzles and the item bar play; the files are empty stand-ins so the test sees each one.
-    static readonly string[] SoundNames =
-    [
-        "TapButton", "Dial", "Slide1", "Slide3", "Clear", "PutBox", "PutItem", "PutPaper", "PushKey", "Curtain",
-        "OpenCover", "PutBook", "PutSmall2", "Pi", "BalanceMove2", "ItemGet", "TapUIBtn",
-    ];
-
     readonly TempDataDir dir = new();
-    readonly string resourceBase = Directory.CreateTempSubdirectory("closingtime-res-").FullName;
 
     public readonly SilentAudio Audio = new();
     public readonly GameObject Root;
 
     public PuzzleFixture()
     {
-        BuildResources();
-        World.Reset(new Platform(), new Resources(resourceBase), Audio);
+        World.Reset(new Platform(), new Resources(AppContext.BaseDirectory), Audio);
 
         var cameraObject = World.Scene.AddRoot(new GameObject("Main Camera"));
         cameraObject.AddComponent<Camera>();
@@ -64,18 +55,6 @@ public sealed class PuzzleFixture : IDisposable
         SaveLoadSystem.Instance.Save();
     }
 
-    void BuildResources()
-    {
-        var res = Path.Combine(resourceBase, "Resources");
-        Directory.CreateDirectory(res);
-        var shipped = Path.Combine(AppContext.BaseDirectory, "Resources");
-        foreach (var d in Directory.GetDirectories(shipped))
-            if (Path.GetFileName(d) != "03_SE")
-                Directory.CreateSymbolicLink(Path.Combine(res, Path.GetFileName(d)), d);
-        var se = Directory.CreateDirectory(Path.Combine(res, "03_SE")).FullName;
-        foreach (var n in SoundNames) File.WriteAllBytes(Path.Combine(se, n + ".wav"), [0]);
-    }
-
     public static GameObject Hidden(GameObject o)
     {
         o.SetActive(false);
@@ -100,6 +79,25 @@ public sealed class PuzzleFixture : IDisposable
     {
         foreach (var v in views)
             CameraManager.Instance.CameraPositionInfoes.TryAdd(v, new CameraPositionInfo());
+    }
+
+    /// <summary>
+    /// The screen controller with only its story screens: enough for a puzzle that tells the story on.
+    /// Kept out of the scene, so it does not start the title flow.
+    /// </summary>
+    public static UIManager StoryScreens()
+    {
+        var ui = new UIManager();
+        new GameObject("UIManager").AddComponent(ui);
+        GameObject Picture(string name) { var o = Hidden(new GameObject(name, ui.gameObject)); o.AddComponent(new Image()); return o; }
+        ui.StoryPanel = Picture("StoryPanel");
+        ui.TxtStory_Start = Picture("TxtStory_Start");
+        ui.TxtStory_Mid1 = Picture("TxtStory_Mid1");
+        ui.TxtStory_Mid2 = Picture("TxtStory_Mid2");
+        ui.TxtStory_Omake = Picture("TxtStory_Omake");
+        ui.TxtStory_Arrow = Picture("TxtStory_Arrow");
+        ui.BtnStory_Close = Picture("BtnStory_Close");
+        return ui;
     }
 
     /// <summary>An object under the puzzle root carrying a new component of type T.</summary>
@@ -198,6 +196,5 @@ public sealed class PuzzleFixture : IDisposable
     public void Dispose()
     {
         dir.Dispose();
-        try { Directory.Delete(resourceBase, recursive: true); } catch (IOException) { }
     }
 }

@@ -1,0 +1,27 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// Pulling the chair out from under the counter uncovers the wallet. No flag test: the chair's tap
+/// target goes away with Before.
+/// </summary>
+public sealed class Chair_Tap : TapCollider
+{
+    public GameObject Before;
+    public GameObject After;
+    public GameObject Wallet;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || !data.isGetT2) return;
+
+        AudioManager.Instance.SoundSE("PullChair");
+        Before.SetActive(false);
+        After.SetActive(true);
+        Wallet.SetActive(true);
+        data.isClearChair = true;
+        SaveLoadSystem.Instance.Save();
+    }
+}

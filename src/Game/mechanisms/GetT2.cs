@@ -1,0 +1,29 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// The pick-up of the navy T-shirt, which brings the mid-game story. It hides itself, so it runs once;
+/// it works in the bonus round too, where its object is never shown.
+/// </summary>
+public sealed class Get_T2 : TapCollider
+{
+    public string item_Name = "T2";
+    public UIManager UI;
+
+    public override void OnTap()
+    {
+        if (ItemManager.Instance.isItemMax()) return;
+
+        BlockPanel.Instance.ShowBlock();
+        gameObject.SetActive(false);
+        ItemManager.Instance.GetItem(item_Name);
+        Invoke(Aft1, 1.5f);
+    }
+
+    void Aft1()
+    {
+        BlockPanel.Instance.HideBlock();
+        UI.MidStory();
+    }
+}

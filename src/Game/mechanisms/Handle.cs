@@ -1,0 +1,74 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// The first door: the handle is fitted, then rattles while the key lock is shut, then turns and
+/// opens the door. No test of the open door: every later tap goes through it again.
+/// </summary>
+public sealed class Handle_Tap : TapCollider
+{
+    public GameObject After;
+    public GameObject Act1;
+    public GameObject Act2;
+    public GameObject Close;
+    public GameObject Open;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false)) return;
+
+        if (!data.isClearTotte)
+        {
+            if (ItemManager.Instance.SelectItem != "Totte") return;
+            ItemManager.Instance.UseItem();
+            AudioManager.Instance.SoundSE("Clear");
+            After.SetActive(true);
+            data.isClearTotte = true;
+            SaveLoadSystem.Instance.Save();
+        }
+        else if (!data.isClearKey1)
+        {
+            BlockPanel.Instance.ShowBlockNoIcon();
+            AudioManager.Instance.SoundSE("Handle1");
+            After.SetActive(false);
+            Act1.SetActive(true);
+            Invoke(Aft1, 0.6f);
+        }
+        else
+        {
+            BlockPanel.Instance.ShowBlock();
+            AudioManager.Instance.SoundSE("Handle2");
+            After.SetActive(false);
+            Act2.SetActive(true);
+            Invoke(Aft2, 1.5f);
+            data.isClearDoor1 = true;
+            SaveLoadSystem.Instance.Save();
+        }
+    }
+
+    void Aft1()
+    {
+        After.SetActive(true);
+        Act1.SetActive(false);
+        BlockPanel.Instance.HideBlock();
+    }
+
+    void Aft2()
+    {
+        AudioManager.Instance.SoundSE("OpenShelf");
+        // Its clue has been read by now; the room behind the door has no use for it.
+        ItemManager.Instance.DeleteItem("Shoehorn2");
+        Close.SetActive(false);
+        Open.SetActive(true);
+        Invoke(Aft3, 1.7f);
+    }
+
+    void Aft3()
+    {
+        Act2.SetActive(false);
+        FadeManager.Instance.FadeChangePositon(["Room2Fit"]);
+        BlockPanel.Instance.HideBlock();
+    }
+}

@@ -1,0 +1,55 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>The shoehorn reaches the high shelf and knocks the door handle down.</summary>
+public sealed class High_Tap : TapCollider
+{
+    public GameObject Before;
+    public GameObject Act0;
+    public GameObject Act1;
+    public GameObject Act2;
+    public GameObject After;
+    public GameObject Handle;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearHigh)) return;
+        var selected = ItemManager.Instance.SelectItem;
+        // Either half of the shoehorn reaches; it stays in the bag for the clip's clue.
+        if (selected != "Shoehorn" && selected != "Shoehorn2") return;
+
+        BlockPanel.Instance.ShowBlock();
+        AudioManager.Instance.SoundSE("Slide3");
+        Act0.SetActive(true);
+        Invoke(Aft1, 1.5f);
+        data.isClearHigh = true;
+        SaveLoadSystem.Instance.Save();
+    }
+
+    void Aft1()
+    {
+        Act0.SetActive(false);
+        Before.SetActive(false);
+        Act1.SetActive(true);
+        Invoke(Aft2, 1.5f);
+    }
+
+    void Aft2()
+    {
+        AudioManager.Instance.SoundSE("Clear");
+        Act1.SetActive(false);
+        Act2.SetActive(true);
+        Invoke(Aft3, 0.9f);
+    }
+
+    void Aft3()
+    {
+        AudioManager.Instance.SoundSE("PutMetal");
+        Act2.SetActive(false);
+        After.SetActive(true);
+        Handle.SetActive(true);
+        BlockPanel.Instance.HideBlock();
+    }
+}

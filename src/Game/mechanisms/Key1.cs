@@ -1,0 +1,43 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>The key lock of the first door, reachable once the three-button lock has uncovered it.</summary>
+public sealed class Key1_Tap : TapCollider
+{
+    public GameObject Before;
+    public GameObject Act1;
+    public GameObject Act2;
+    public GameObject After;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearKey1)) return;
+        if (!data.isClearTBtn || ItemManager.Instance.SelectItem != "Key1") return;
+
+        BlockPanel.Instance.ShowBlock();
+        AudioManager.Instance.SoundSE("Clear");
+        ItemManager.Instance.UseItem();
+        Act1.SetActive(true);
+        Invoke(Aft1, 1.5f);
+        data.isClearKey1 = true;
+        SaveLoadSystem.Instance.Save();
+    }
+
+    void Aft1()
+    {
+        AudioManager.Instance.SoundSE("Key");
+        Act1.SetActive(false);
+        Before.SetActive(false);
+        Act2.SetActive(true);
+        Invoke(Aft2, 1.5f);
+    }
+
+    void Aft2()
+    {
+        Act2.SetActive(false);
+        After.SetActive(true);
+        BlockPanel.Instance.HideBlock();
+    }
+}

@@ -1,0 +1,58 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>The exit door: the last key turns, the door swings open, and the ending takes over.</summary>
+public sealed class LastDoor_Tap : TapCollider
+{
+    public GameObject Before;
+    public GameObject After;
+    public GameObject Def;
+    public GameObject Act1;
+    public GameObject Act2;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Key2") return;
+
+        BlockPanel.Instance.ShowBlock();
+        ItemManager.Instance.UseItem();
+        Def.SetActive(false);
+        Act1.SetActive(true);
+        Invoke(After1, 1.5f);
+        // The game counts as finished from the moment the key turns.
+        data.isClearAll = true;
+        SaveLoadSystem.Instance.Save();
+    }
+
+    void After1()
+    {
+        AudioManager.Instance.SoundSE("Key");
+        Act1.SetActive(false);
+        Act2.SetActive(true);
+        Invoke(After2, 1.5f);
+    }
+
+    void After2()
+    {
+        CameraManager.Instance.MoveCamera("LastDoor");
+        Invoke(After3, 2.2f);
+    }
+
+    void After3()
+    {
+        AudioManager.Instance.SoundSE("OpenShelf");
+        Before.SetActive(false);
+        After.SetActive(true);
+        Act2.SetActive(false);
+        Def.SetActive(true);
+        Invoke(After4, 2f);
+    }
+
+    void After4()
+    {
+        BlockPanel.Instance.HideBlock();
+        ClearManager.Instance.Escape();
+    }
+}

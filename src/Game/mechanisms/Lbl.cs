@@ -1,0 +1,26 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>Peeling the price sticker off the care label; the label keyboard waits for it.</summary>
+public sealed class Lbl_Tap : TapCollider
+{
+    public GameObject Before;
+    public GameObject After;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearLabel)) return;
+
+        BlockPanel.Instance.ShowBlock();
+        AudioManager.Instance.SoundSE("Clear");
+        Before.SetActive(false);
+        After.SetActive(true);
+        Invoke(Aft1, 1.5f);
+        data.isClearLabel = true;
+        SaveLoadSystem.Instance.Save();
+    }
+
+    void Aft1() => BlockPanel.Instance.HideBlock();
+}

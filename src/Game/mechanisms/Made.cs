@@ -1,0 +1,68 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// The tablet's "Made in?" keyboard: six letters are typed, then judged after a short pause under the
+/// block. The word counts only once the care label has been uncovered.
+/// </summary>
+public sealed class Made_Judge : Component
+{
+    const string Word = "waoqxy";
+
+    public string Status = "";
+    public GameObject Before;
+    public GameObject After;
+    /// <summary>One row per position of the word; in each row the letter of every key, by the key's Idx.</summary>
+    public Obj_Set[] Scrs = [];
+
+    public void Tap(int Idx, string Txt)
+    {
+        Scrs[Status.Length].Objs[Idx].SetActive(true);
+        Status += Txt;
+        if (Status.Length > Word.Length - 1)
+        {
+            BlockPanel.Instance.ShowBlockNoIcon();
+            Invoke(Judge, 1.2f);
+        }
+    }
+
+    public void Judge()
+    {
+        if (Status == Word && PuzzleRules.Data.isClearLabel)
+        {
+            PuzzleRules.StartClear(Aft1, d => d.isClearMadeIn = true);
+            return;
+        }
+        AudioManager.Instance.SoundSE("NotClear");
+        foreach (var row in Scrs)
+            foreach (var letter in row.Objs)
+                letter.SetActive(false);
+        Status = "";
+        BlockPanel.Instance.HideBlock();
+    }
+
+    public void Aft1()
+    {
+        AudioManager.Instance.SoundSE("Pi");
+        Before.SetActive(false);
+        After.SetActive(true);
+        BlockPanel.Instance.HideBlock();
+    }
+}
+
+/// <summary>One key of the tablet's keyboard.</summary>
+public sealed class Made_Tap : TapCollider
+{
+    public int Idx;
+    public string Txt = "";
+    public Made_Judge JudgeClass;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearMadeIn)) return;
+        AudioManager.Instance.SoundSE("Pon");
+        JudgeClass.Tap(Idx, Txt);
+    }
+}

@@ -1,0 +1,41 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// The tape measure laid against one of the three bags (Idx 0 to 2). Nothing is consumed and nothing
+/// is tested but the item, so a bag may be measured again.
+/// </summary>
+public sealed class Major_Tap : TapCollider
+{
+    public int Idx;
+    public GameObject Act0;
+    public GameObject Act1;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Major2") return;
+
+        BlockPanel.Instance.ShowBlock();
+        Act0.SetActive(true);
+        Invoke(Aft1, 1.2f);
+        var measured = data.isClearMajor;
+        data.isClearMajor = measured[..Idx] + "1" + measured[(Idx + 1)..];
+        SaveLoadSystem.Instance.Save();
+    }
+
+    void Aft1()
+    {
+        AudioManager.Instance.SoundSE("Slide3");
+        Act0.SetActive(false);
+        Act1.SetActive(true);
+        Invoke(Aft2, 2f);
+    }
+
+    void Aft2()
+    {
+        Act1.SetActive(false);
+        BlockPanel.Instance.HideBlock();
+    }
+}

@@ -1,0 +1,65 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>Paying by card at the reader the register has turned on; the receipt comes with the gift pack.</summary>
+public sealed class Reader_Tap : TapCollider
+{
+    public GameObject Cloth;
+    public GameObject Before;
+    public GameObject After1;
+    public GameObject After2;
+    public GameObject Card;
+    public GameObject Reader_Def;
+    public GameObject Reader_After;
+    public GameObject Reader_Act;
+    public GameObject Reader_After2;
+    public GameObject Pack;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(solved: false) || !data.isClearCash || ItemManager.Instance.SelectItem != "Card") return;
+
+        BlockPanel.Instance.ShowBlock();
+        AudioManager.Instance.SoundSE("Slide3");
+        ItemManager.Instance.UseItem();
+        Card.SetActive(true);
+        Reader_After.SetActive(false);
+        Reader_Act.SetActive(true);
+        Invoke(Aft1, 2.5f);
+        data.isClearCard = true;
+        SaveLoadSystem.Instance.Save();
+    }
+
+    void Aft1()
+    {
+        AudioManager.Instance.SoundSE("Pi");
+        Reader_Act.SetActive(false);
+        Reader_After2.SetActive(true);
+        Invoke(Aft2, 1.5f);
+    }
+
+    void Aft2()
+    {
+        CameraManager.Instance.MoveCamera("Casher");
+        Invoke(Aft3, 2.2f);
+    }
+
+    void Aft3()
+    {
+        AudioManager.Instance.SoundSE("Slide3");
+        Cloth.SetActive(false);
+        Card.SetActive(false);
+        After1.SetActive(false);
+        After2.SetActive(true);
+        Invoke(Aft4, 1.5f);
+    }
+
+    void Aft4()
+    {
+        AudioManager.Instance.SoundSE("Clear");
+        Pack.SetActive(true);
+        BlockPanel.Instance.HideBlock();
+    }
+}

@@ -1,0 +1,32 @@
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>Lifting the cap shows the cap lock's digits for three seconds; as often as wanted until that lock opens.</summary>
+public sealed class TCap_Tap : TapCollider
+{
+    public GameObject Def;
+    public GameObject Act;
+
+    public override void OnTap()
+    {
+        var data = PuzzleRules.Data;
+        if (PuzzleRules.Refuses(data.isClearCap)) return;
+
+        BlockPanel.Instance.ShowBlock();
+        AudioManager.Instance.SoundSE("Slide3");
+        Def.SetActive(false);
+        Act.SetActive(true);
+        Invoke(Aft1, 3f);
+        data.isClearCapHint = true;
+        SaveLoadSystem.Instance.Save();
+    }
+
+    void Aft1()
+    {
+        AudioManager.Instance.SoundSE("PushKey");
+        Act.SetActive(false);
+        Def.SetActive(true);
+        BlockPanel.Instance.HideBlock();
+    }
+}
