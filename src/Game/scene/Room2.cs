@@ -98,8 +98,6 @@ public static class Room2
         LookCloser(size, "SizeBtn", new Vector3(0, 0.5f, -0.22f), new Vector3(0.5f, 0.4f, 0.03f), "Room2Stand");
 
         Box(stand, "Basket", new Vector3(-0.5f, 1.68f, 0.12f), new Vector3(0.2f, 0.1f, 0.14f), Color.Hex(0xB98A52));
-        shop.DollSpot("Doll5", Places.Stand.At(-0.5f, 1.75f, 0.12f), new Vector3(0.2f, 0.08f, 0.16f), "SortT");
-        shop.DollSpot("Doll3", Places.Stand.At(0.58f, 0.5f, -0.22f), new Vector3(0.08f, 0.3f, 0.06f), "SortT_After");
     }
 
     /// <summary>The counter on the south wall: its front is the shoe display, the doll stand on top, the jacket behind.</summary>
@@ -135,7 +133,6 @@ public static class Room2
         Shoe(show, "Loafer", new Vector3(0.14f, 0.48f, -0.1f), 160, Pal.Brown);
         Shoe(show, "Sneaker", new Vector3(0, 0.1f, -0.1f), 190, Pal.Blue);
         Quad(show, "Glass", new Vector3(0, 0.47f, -0.205f), 0, 0.6f, 0.76f, color: Pal.Glass);
-        shop.DollSpot("Doll4", new Vector3(8.72f, 0.62f, -13.78f), new Vector3(0.22f, 0.2f, 0.05f), "Shoe");
         LookCloser(front, "Shoe", new Vector3(0.1f, 0.47f, -0.03f), new Vector3(1.6f, 0.8f, 0.04f), "Room2Counter");
 
         // On the counter: the doll stand with its outline (the doll puzzle), and the business-card box (its lock).
@@ -381,15 +378,14 @@ public static class Room2
         Box(suso, "Pin", new Vector3(0.02f, 1.02f, -0.08f), new Vector3(0.08f, 0.006f, 0.006f), Pal.Chrome);
         LookCloser(suso, "Suso", new Vector3(0, 1.15f, -0.07f), new Vector3(0.36f, 0.9f, 0.05f), "Fit3");
 
-        var shoes = Node(fit, "Fit3Shoes", new Vector3(9.7f, 0, -2.3f), 270);
+        var shoes = Node(fit, "Fit3Shoes", new Vector3(9.68f, 0, -2.8f), 270);
         Shoe(shoes, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Red, true);
         Shoe(shoes, "Right", new Vector3(0.06f, 0, 0), 0, Pal.Red, true);
         LookCloser(shoes, "Fit3_Shoe", new Vector3(0, 0.06f, 0), new Vector3(0.3f, 0.14f, 0.3f), "Fit3");
-        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(0.06f, 0.08f, 0.04f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
-        var shoeBox = Node(fit, "ShoeBox", new Vector3(9.72f, 0, -2.62f), 90);
+        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(-0.06f, 0.08f, 0.0f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
+        var shoeBox = Node(fit, "ShoeBox", new Vector3(9.72f, 0, -2.3f), 90);
         Box(shoeBox, "Box", new Vector3(0, 0.06f, 0), new Vector3(0.32f, 0.12f, 0.2f), Pal.Rose);
         Box(shoeBox, "Lid", new Vector3(0, 0.125f, 0.02f), new Vector3(0.33f, 0.02f, 0.21f), Pal.White, new Vector3(-8, 0, 0));
-        shop.DollSpot("Doll14", new Vector3(9.66f, 0.05f, -2.86f), new Vector3(0.16f, 0.1f, 0.14f), "Fit3_Shoe");
         Cyl(fit, "Stool", new Vector3(8.3f, 0.22f, -1.5f), 0.32f, 0.44f, Pal.WoodLight);
         Mirror(fit, "Mirror", new Vector3(8.8f, 1.35f, -1.05f), 0, 0.6f, 1.5f);
     }
@@ -401,7 +397,6 @@ public static class Room2
         FitShell(fit, room, -7.1f, -4.6f);
         var pic = Picture(fit, "Pic4", new Vector3(9.94f, 1.6f, -6.55f), 90, 0.5f, 0.375f, "Pic4");
         LookCloser(pic, "Pic4", new Vector3(0, 0, -0.04f), new Vector3(0.5f, 0.38f, 0.04f), "Fit4");
-        shop.DollSpot("Doll2", new Vector3(9.9f, 1.83f, -6.55f), new Vector3(0.08f, 0.08f, 0.4f), "Pic4");
 
         // The hanger rack: a rail with six hooks; one hanger already hangs on the first.
         var hang = Node(fit, "Hang", new Vector3(9.93f, 1.65f, -5.6f), 90);
