@@ -104,7 +104,11 @@ public static class Room2
     static void Counter(ShopRooms shop, GameObject room)
     {
         var counter = Node(room, "Counter", new Vector3(8.35f, 0, -14.12f), 180);
-        Box(counter, "Body", new Vector3(0, 0.45f, 0), new Vector3(1.7f, 0.9f, 0.62f), Pal.Wood);
+        // Solid but for the compartment behind the small door, where the doll puzzle's shoe appears.
+        Box(counter, "Body", new Vector3(-0.47f, 0.45f, 0), new Vector3(0.76f, 0.9f, 0.62f), Pal.Wood);
+        Box(counter, "Body", new Vector3(0.57f, 0.45f, 0), new Vector3(0.56f, 0.9f, 0.62f), Pal.Wood);
+        Box(counter, "CompartmentBack", new Vector3(0.1f, 0.45f, 0.25f), new Vector3(0.38f, 0.9f, 0.12f), Pal.Shade(Pal.Wood, 0.7f));
+        Box(counter, "CompartmentFloor", new Vector3(0.1f, 0.04f, 0), new Vector3(0.38f, 0.08f, 0.62f), Pal.Shade(Pal.Wood, 0.8f));
         Box(counter, "Top", new Vector3(0, 0.93f, -0.02f), new Vector3(1.76f, 0.05f, 0.7f), Pal.WoodDark);
         var front = Node(counter, "Front", new Vector3(0, 0, -0.315f));
 
@@ -400,15 +404,15 @@ public static class Room2
 
         // The hanger rack: a rail with six hooks; one hanger already hangs on the first.
         var hang = Node(fit, "Hang", new Vector3(9.93f, 1.65f, -5.6f), 90);
-        Box(hang, "Board", new Vector3(0, 0, -0.01f), new Vector3(1.06f, 0.12f, 0.02f), Pal.Wood);
+        Box(hang, "Board", new Vector3(0, 0, -0.01f), new Vector3(0.86f, 0.13f, 0.02f), Pal.Wood);
         for (var i = 0; i < 6; i++)
         {
-            var x = (i - 2.5f) * 0.17f;
-            Cyl(hang, "Hook", new Vector3(x, -0.03f, -0.05f), 0.014f, 0.07f, Pal.Chrome, new Vector3(90, 0, 0));
-            Cyl(hang, "HookTip", new Vector3(x, -0.005f, -0.083f), 0.014f, 0.05f, Pal.Chrome);
-            Label(hang, "HookNo", new Vector3(x, 0.03f, -0.022f), 0, (i + 1).ToString(), 0.04f, Pal.Cream);
+            var x = (i - 2.5f) * 0.135f;
+            Cyl(hang, "Hook", new Vector3(x, -0.03f, -0.05f), 0.02f, 0.08f, Pal.Chrome, new Vector3(90, 0, 0));
+            Cyl(hang, "HookTip", new Vector3(x, -0.005f, -0.088f), 0.02f, 0.06f, Pal.Chrome);
+            Label(hang, "HookNo", new Vector3(x, 0.035f, -0.022f), 0, (i + 1).ToString(), 0.045f, Pal.Cream);
         }
-        var first = Hanger(Node(hang, "Placeholder"), "Hanger", new Vector3(-2.5f * 0.17f, -0.02f, -0.08f), 0);
+        var first = Hanger(Node(hang, "Placeholder"), "Hanger", new Vector3(-2.5f * 0.135f, -0.02f, -0.09f), 0);
         first.LocalScale = new Vector3(0.75f);
         LookCloser(hang, "HangFuk", new Vector3(0, -0.1f, -0.06f), new Vector3(0.9f, 0.35f, 0.06f), "Fit4");
 
