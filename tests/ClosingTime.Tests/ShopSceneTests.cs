@@ -178,8 +178,10 @@ public sealed class ShopSceneTests
     {
         using var game = new GameHarness();
         var off = new List<string>();
-        // (the bonus round's arrows float above their dolls; the dolls are checked as tap areas)
-        foreach (var t in Taps.OfType<TapCameraMove>().Where(t => !AreaViews.Contains(t.MovePositionName) && t.MovePositionName != "Any" && t.gameObject.Parent?.Name != "DollSpots"))
+        // Arrows point at things from above them; the bonus round's dolls are checked as tap areas.
+        var dollArrows = World.Scene.AllObjects().Single(o => o.Name == "DollSpots").SelfAndDescendants().Select(d => d.GetComponent<TapCameraMove>());
+        var arrows = Cameras.Arrows.Concat(dollArrows.OfType<TapCameraMove>()).ToHashSet();
+        foreach (var t in Taps.OfType<TapCameraMove>().Where(t => !AreaViews.Contains(t.MovePositionName) && t.MovePositionName != "Any" && !arrows.Contains(t)))
         {
             Cameras.ChangeCameraPosition(t.MovePositionName);
             var centre = t.gameObject.GetComponent<BoxCollider>()!.WorldCenter;
@@ -232,10 +234,11 @@ public sealed class ShopSceneTests
         using var game = new GameHarness();
         var ways = World.Scene.FindAll<TapFadeCameraMove>().ToList();
         Assert.NotEmpty(ways);
-        Assert.All(ways, w => Assert.False(w.gameObject.ActiveInHierarchy));
+        Assert.All(ways.Where(w => w.EnableCameraPositionName != "Room1Right2"), w => Assert.False(w.gameObject.ActiveInHierarchy));
 
         World.Scene.FindAll<ShopDoors>().Single().SetOpen(true);
         Cameras.ChangeCameraPosition("Room2Door");
         Assert.Contains(ways, w => w.gameObject.ActiveInHierarchy && w.MovePositionName.SequenceEqual(["Room3Fit"]));
     }
 }
+

@@ -60,7 +60,8 @@ public static class Room1
         Leaf(closedLook, "Leaf", new Vector3(7.81f, 0, -9.45f), 0, color);
         // Open: swung in against the west wall, the shop floor showing through.
         Leaf(openLook, "Leaf", new Vector3(7.81f, 0, -9.45f), -88, color);
-        shop.ArrowThrough(openLook, "WayToRoom2", new Vector3(8.38f, 1.0f, -9.5f), 180, "Room1Right2", "Room2Fit", 0);
+        // The arrow needs no gate of its own: this view is only ever reached with the door open.
+        shop.ArrowThrough(room, "WayToRoom2", new Vector3(8.38f, 1.0f, -9.38f), 180, "Room1Right2", "Room2Fit", 0);
         WayThrough(openLook, "Doorway", new Vector3(8.38f, 1.0f, -9.6f), new Vector3(0.36f, 2.0f, 0.1f), "Room1Right;Room1Right2", 0, "Room2Fit");
         shop.ArrowThrough(openLook, "WayToRoom1", new Vector3(8.18f, 0.015f, -9.85f), 0, "Room2Fit", "Room1Start2");
 
@@ -207,6 +208,8 @@ public static class Room1
             Box(basket, "Side", new Vector3(x, 0.12f, z), new Vector3(w, 0.24f, d), Color.Hex(0xB98A52));
         Folded(basket, "Scarf", new Vector3(0, 0.02f, 0), 0, Pal.Teal, 0.34f, 0.22f, 0.08f);
         LookCloser(basket, "Wallet", new Vector3(0, 0.15f, 0), new Vector3(0.46f, 0.32f, 0.34f), "Room1Start2");
+        // Back in the room once the door is open, an arrow points out the basket.
+        shop.Arrow(basket, "Wallet", new Vector3(0.05f, 0.75f, 0.05f), 48, "Room1Start2", 0, 180);
 
         // The cubicle's curtain, drawn aside to the east; a doll of the bonus round hides half behind it.
         Curtain(room, "CubicleCurtain", new Vector3(9.28f, 0, -9.45f), 180, 1.29f, H - 0.12f, Color.Hex(0x8E3B46), 0.85f);

@@ -85,6 +85,8 @@ public static class Room3
         Quad(reader, "Screen", new Vector3(0, 0.08f, -0.04f), 0, 0.07f, 0.05f, color: Color.Hex(0x30343A), unlit: true, pitch: 65);
         Box(reader, "Slot", new Vector3(0, 0.04f, -0.095f), new Vector3(0.07f, 0.008f, 0.01f), Pal.Chrome);
         LookCloser(reader, "Reader", new Vector3(0, 0.06f, 0), new Vector3(0.16f, 0.16f, 0.22f), "Casher");
+        // Once the shirts are rung up, an arrow points to the reader.
+        shop.Arrow(reader, "Reader", new Vector3(0, 0.3f, -0.05f), 0, "Casher2", 0, 180).gameObject.LocalScale = new Vector3(0.4f);
 
         var tablet = Node(counter, "Tablet", new Vector3(0.8f, 1.0f, 0.02f));
         Box(tablet, "Stand", new Vector3(0, 0.06f, 0.04f), new Vector3(0.08f, 0.12f, 0.06f), Pal.Chrome);
