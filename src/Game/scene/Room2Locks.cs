@@ -126,7 +126,8 @@ public static class Room2Locks
             judge.Sets[s] = set;
         }
 
-        var at = new Vector3(0.6f, 0.959f, -0.15f);
+        // The hatch sits towards the counter's middle, where the step back to "Shoe" sees the counter top.
+        var at = new Vector3(0.35f, 0.959f, -0.26f);
         var hatch = Color.Hex(0x5E3A22);
         judge.Before = Node(counter, "HatchClosed", at);
         Box(judge.Before, "Lid", Vector3.Zero, new Vector3(0.32f, 0.008f, 0.2f), hatch);
@@ -134,7 +135,7 @@ public static class Room2Locks
         judge.After = LockScene.Hidden(Node(counter, "HatchOpen", at));
         LockScene.Lid(judge.After, "Lid", new Vector3(0, 0, 0.1f), new Vector3(0.32f, 0.008f, 0.2f), hatch, 100);
         Mesh(judge.After, "Inside", Shape.Plane, new Vector3(0, -0.002f, 0), new Vector3(0.3f, 1, 0.18f), Pal.Shade(Pal.WoodDark, 0.5f));
-        var shirt = LockScene.PickUp(counter, "T1", at + new Vector3(0, 0.02f, 0), new Vector3(0.26f, 0.08f, 0.2f), "Shoe;Shoe_in");
+        var shirt = LockScene.PickUp(counter, "T1", at + new Vector3(0, 0.03f, 0), new Vector3(0.3f, 0.12f, 0.22f), "Shoe;Room2Counter");
         shirt.item_Name = "T1_Def";
         Folded(shirt.gameObject, "Shirt", new Vector3(0, -0.02f, 0), 0, Pal.White, 0.22f, 0.16f, 0.04f);
         judge.T1 = LockScene.Hidden(shirt.gameObject);

@@ -50,12 +50,13 @@ public static class Room3Locks
         LockScene.DialsOn<Stack_Tap>(cabinet, "Stack", "Button", new Vector3(0, 0, -0.003f), "StackBtn", "000000",
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         var wood = Pal.Shade(Pal.WoodLight, 1.08f);
-        var front = new Vector3(0, 0.17f, -0.446f);
+        // The drawer sits right under the buttons, where their close-up still sees it.
+        var front = new Vector3(0, 0.31f, -0.446f);
         judge.Before = Node(cabinet, "DrawerShut");
-        Box(judge.Before, "Front", front, new Vector3(0.6f, 0.2f, 0.012f), wood);
+        Box(judge.Before, "Front", front, new Vector3(0.6f, 0.14f, 0.012f), wood);
         Box(judge.Before, "Pull", front + new Vector3(0, 0.03f, -0.012f), new Vector3(0.14f, 0.02f, 0.014f), Pal.Brass);
         judge.After = LockScene.Hidden(Node(cabinet, "DrawerOpen"));
-        var drawer = LockScene.Drawer(judge.After, "Drawer", front, new Vector2(0.6f, 0.2f), 0.3f, 0.22f, 0.08f, wood);
+        var drawer = LockScene.Drawer(judge.After, "Drawer", front, new Vector2(0.6f, 0.14f), 0.3f, 0.22f, 0.08f, wood);
         var tape = LockScene.PickUp(drawer, "Major", new Vector3(0, 0.04f, 0), new Vector3(0.14f, 0.08f, 0.14f), "StackBtn");
         Cyl(tape.gameObject, "Case", new Vector3(0, -0.005f, 0), 0.08f, 0.035f, Pal.Mustard);
         Box(tape.gameObject, "Tab", new Vector3(0, -0.005f, -0.045f), new Vector3(0.02f, 0.03f, 0.012f), Pal.Black);
@@ -72,9 +73,9 @@ public static class Room3Locks
         judge.Before = LockScene.Gather(cabinet, "Closed", "Door");
         judge.After = LockScene.Hidden(Node(cabinet, "Open"));
         Quad(judge.After, "Inside", new Vector3(0, 0.5f, -0.4005f), 0, 0.43f, 0.58f, color: Inside);
-        Box(judge.After, "Shelf", new Vector3(0, 0.3f, -0.415f), new Vector3(0.43f, 0.015f, 0.03f), Pal.Shade(Pal.WoodLight, 0.7f));
+        Box(judge.After, "Shelf", new Vector3(0, 0.52f, -0.415f), new Vector3(0.43f, 0.015f, 0.03f), Pal.Shade(Pal.WoodLight, 0.7f));
         LockScene.Swing(judge.After, "Door", new Vector3(-0.225f, 0.5f, -0.406f), new Vector3(0.45f, 0.6f, 0.01f), Pal.Shade(Pal.WoodLight, 1.1f), 105);
-        var shoe = LockScene.PickUp(cabinet, "Shoe3", new Vector3(0, 0.35f, -0.44f), new Vector3(0.28f, 0.14f, 0.12f), "Cap_After");
+        var shoe = LockScene.PickUp(cabinet, "Shoe3", new Vector3(0, 0.57f, -0.44f), new Vector3(0.28f, 0.14f, 0.12f), "Cap_After");
         Fixtures.Shoe(shoe.gameObject, "Loafer", new Vector3(0, -0.04f, 0), 90, Pal.Brown);
         judge.Shoe3 = LockScene.Hidden(shoe.gameObject);
         return (judge, taps);
@@ -121,21 +122,26 @@ public static class Room3Locks
         var judge = stand.AddComponent<Neck_Judge>();
         var buttons = stand.Children.Where(c => c.Name == "Button").ToArray();
         var symbols = stand.Children.Where(c => c.Name == "Symbol").ToArray();
-        for (var i = 0; i < 4; i++)
+        // The buttons stand on a bar on the shelf's front, high enough for the stand's close-up to see them.
+        var lift = new Vector3(0, 0.085f, 0.01f);
+        Box(stand, "ButtonBar", new Vector3(0, 0.05f, -0.22f), new Vector3(0.44f, 0.075f, 0.05f), Pal.WoodLight);
+        for (var i = 0; i < buttons.Length; i++)
         {
             var at = buttons[i].LocalPosition;
-            var (tap, face) = LockScene.Part<Neck_Tap>(stand, $"Neck{i}", at, Vector3.Zero, new Vector3(0.085f, 0.055f, 0.03f), "Neck");
-            var up = Node(face, "Up");
             var symbol = symbols[i].GetComponent<TextLabel>()!.text;
+            // A button's number is its symbol's: ■ 0, ★ 1, ● 2, ▲ 3.
+            var idx = Array.IndexOf(NeckSymbols, symbol);
+            var (tap, face) = LockScene.Part<Neck_Tap>(stand, $"Neck{idx}", at + lift, Vector3.Zero, new Vector3(0.085f, 0.055f, 0.03f), "Neck");
+            var up = Node(face, "Up");
             LockScene.Adopt(up, at, buttons[i], symbols[i]);
             var down = LockScene.Hidden(Node(face, "Down"));
             Box(down, "Button", new Vector3(0, 0, 0.007f), new Vector3(0.08f, 0.05f, 0.02f), Pal.Shade(Pal.Cream, 0.8f));
             Label(down, "Symbol", new Vector3(0, 0, -0.005f), 0, symbol, 0.035f, Pal.Plum);
-            tap.Idx = i;
+            tap.Idx = idx;
             tap.Btns = [up, down];
             tap.JudgeClass = judge;
         }
-        var at2 = new Vector3(0.17f, 0, -0.12f);
+        var at2 = new Vector3(0.17f, 0, -0.05f);
         Box(stand, "KeyBox", at2 + new Vector3(0, 0.05f, 0), new Vector3(0.1f, 0.07f, 0.08f), Pal.Plum);
         Mesh(stand, "KeyBoxInside", Shape.Plane, at2 + new Vector3(0, 0.0855f, 0), new Vector3(0.086f, 1, 0.066f), Pal.Shade(Pal.Plum, 0.4f));
         judge.Before = Box(stand, "KeyBoxLid", at2 + new Vector3(0, 0.089f, 0), new Vector3(0.104f, 0.008f, 0.084f), Pal.Brass);
@@ -146,6 +152,8 @@ public static class Room3Locks
         judge.KeyT = LockScene.Hidden(key.gameObject);
         return judge;
     }
+
+    static readonly string[] NeckSymbols = ["■", "★", "●", "▲"];
 
     static readonly Color[] Gems = [Pal.Red, Pal.Blue, Pal.Green, Pal.Yellow];
 
