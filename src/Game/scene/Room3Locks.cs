@@ -236,7 +236,9 @@ public static class Room3Locks
         LockScene.Lid(judge.After, "Lid", hinge, lid, Pal.Brass, 100);
         Mesh(judge.After, "Velvet", Shape.Plane, new Vector3(0, 0.1805f, 0), new Vector3(0.38f, 1, 0.24f), Color.Hex(0x7A1F2B));
         // The card, read from the chest's close-up: a bag and the digits of its lock.
-        var card = Node(judge.After, "BagCard", new Vector3(0, 0.183f, -0.01f));
+        // Propped up against the chest's back, facing the close-up.
+        var card = Node(judge.After, "BagCard", new Vector3(0, 0.23f, 0.04f));
+        card.LocalEuler = new Vector3(-55, 0, 0);
         Box(card, "Card", Vector3.Zero, new Vector3(0.22f, 0.003f, 0.12f), Pal.White);
         var bag = Node(card, "Bag", new Vector3(-0.07f, 0.002f, 0));
         Box(bag, "Body", new Vector3(0, 0, -0.008f), new Vector3(0.05f, 0.002f, 0.036f), Pal.Navy);
