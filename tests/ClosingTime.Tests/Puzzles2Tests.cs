@@ -563,14 +563,9 @@ public sealed class Puzzles2Tests : IDisposable
 
         // the back button's reset puts the lifted one back
         var camera = CameraManager.Instance;
-        var reset = typeof(CameraManager).GetMethod("ResetHang");
-        if (reset != null)
-        {
-            typeof(CameraManager).GetField("Hang")!.SetValue(camera, judge);
-            var timeline = rig.Begin(() => reset.Invoke(camera, null));
-            At(timeline, 0, "+Hang4", "-Lift4");
-            Assert.Equal(9, judge.OldIdx);
-        }
+        camera.Hang = judge;
+        At(rig.Begin(camera.ResetHang), 0, "+Hang4", "-Lift4");
+        Assert.Equal(9, judge.OldIdx);
     }
 
     // ---- the label keyboard ----
@@ -646,13 +641,11 @@ public sealed class Puzzles2Tests : IDisposable
     [Fact]
     public void Leaving_the_tablet_with_five_letters_typed_forgets_them()
     {
-        var reset = typeof(CameraManager).GetMethod("ResetMade");
-        if (reset == null) return;
         var judge = Keyboard();
         var keys = Keys(judge);
-        typeof(CameraManager).GetField("Made")!.SetValue(CameraManager.Instance, judge);
+        CameraManager.Instance.Made = judge;
         Type(keys, "waoqx");
-        var timeline = rig.Begin(() => reset.Invoke(CameraManager.Instance, null));
+        var timeline = rig.Begin(CameraManager.Instance.ResetMade);
         Assert.Equal(["-0w", "-1a", "-2o", "-3q", "-4x"], timeline.Select(e => e.What));
         Assert.Equal("", judge.Status);
     }

@@ -59,6 +59,9 @@ public static class ShopScene
         clear.MainCamera = camera;
 
         var rooms = ShopRooms.Build(scene);
+        Room1Mechanisms.Build(rooms);
+        Room2Mechanisms.Build(rooms, cameraManager);
+        Room3Mechanisms.Build(rooms, cameraManager, clear, ui);
         cameraManager.ButtonLeft = ui.BtnFooter_Left;
         cameraManager.ButtonRight = ui.BtnFooter_Right;
         cameraManager.ButtonBack = ui.BtnFooter_Back;
