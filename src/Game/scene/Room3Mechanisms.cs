@@ -132,7 +132,8 @@ public static class Room3Mechanisms
     {
         var s = bag.LocalScale.X;
         var at = Node(bag.Parent!, $"Measure{idx}", bag.LocalPosition, bag.LocalEuler.Y);
-        var y = 0.11f * s;
+        // Along the top of the bag's front, where the close-ups look.
+        var y = 0.19f * s;
         var z = -0.075f * s;
         var left = -0.2f * s;
 
@@ -154,9 +155,11 @@ public static class Room3Mechanisms
         }
         var red = left + cm * perCm;
         Box(act1, "Mark", new Vector3(red, y, z - 0.019f), new Vector3(0.004f, 0.05f, 0.001f), Pal.Red);
-        Label(act1, "Reading", new Vector3(red, y + 0.04f, z - 0.02f), 0, $"{cm} cm", 0.024f, Pal.White, Pal.Red);
+        // The reading stands up inside the handles, where every bag's close-up looks.
+        MechanismScene.Stick(act1, "Pointer", new Vector3(red, y, z - 0.02f), new Vector3(0, 0.29f * s, z - 0.02f), 0.003f, Pal.Red);
+        Label(act1, "Reading", new Vector3(0, 0.29f * s, z - 0.022f), 0, $"{cm} cm", 0.03f, Pal.White, Pal.Red);
 
-        var tap = Tap<Major_Tap>(at, "MeasureTap", new Vector3(0, y, z - 0.01f), new Vector3(0.34f * s, 0.24f * s, 0.04f), view);
+        var tap = Tap<Major_Tap>(at, "MeasureTap", new Vector3(0, 0.13f * s, z - 0.01f), new Vector3(0.34f * s, 0.26f * s, 0.04f), view);
         tap.Idx = idx;
         tap.Act0 = act0;
         tap.Act1 = act1;
@@ -236,19 +239,33 @@ public static class Room3Mechanisms
         }
     }
 
-    /// <summary>A care label on the jumper inside the cabinet, hidden under a price sticker until peeled.</summary>
+    /// <summary>
+    /// A care label on the jumper inside the cabinet, hidden under a price sticker until peeled. The
+    /// cabinet's doors and its inside are two looks, so that the label can only be reached once the belt
+    /// lock has the cabinet open (its Before and After).
+    /// </summary>
     static void Lbl(GameObject cabinet)
     {
-        var at = Node(cabinet, "CareLabel", new Vector3(0, 0.5f, -0.12f));
-        Folded(at, "Jumper", new Vector3(0, -0.12f, 0.05f), 0, Pal.Sage, 0.5f, 0.3f, 0.12f);
-        Box(at, "Tag", new Vector3(0, 0.02f, 0), new Vector3(0.2f, 0.12f, 0.003f), Pal.White);
+        Gather(cabinet, "CabinetClosed", "DoorL", "DoorR");
+        var inside = MechanismScene.Hidden(Node(cabinet, "CabinetOpen"));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var door = Node(inside, "Door", new Vector3(side * 0.39f, 0, -0.205f), side * 100);
+            Box(door, "Leaf", new Vector3(-side * 0.185f, 0.5f, 0), new Vector3(0.37f, 0.9f, 0.01f), Pal.Shade(Pal.Wood, 1.1f));
+        }
+        // The cabinet is drawn solid: its inside is a dark face, the jumper folded in its opening.
+        Quad(inside, "Inside", new Vector3(0, 0.5f, -0.207f), 0, 0.76f, 0.88f, color: Pal.Shade(Pal.WoodDark, 0.6f));
+
+        var at = Node(inside, "CareLabel", new Vector3(0, 0.7f, -0.23f));
+        Folded(at, "Jumper", new Vector3(0, -0.12f, 0.1f), 0, Pal.Sage, 0.5f, 0.2f, 0.12f);
+        Box(at, "Tag", Vector3.Zero, new Vector3(0.15f, 0.085f, 0.003f), Pal.White);
         var before = Node(at, "Before");
-        Box(before, "Sticker", new Vector3(0, 0.02f, -0.003f), new Vector3(0.19f, 0.11f, 0.002f), Pal.Yellow);
-        Label(before, "Price", new Vector3(0, 0.02f, -0.005f), 0, "¥2,980", 0.035f, Pal.Red);
+        Box(before, "Sticker", new Vector3(0, 0, -0.003f), new Vector3(0.145f, 0.08f, 0.002f), Pal.Yellow);
+        Label(before, "Price", new Vector3(0, 0, -0.005f), 0, "¥2,980", 0.028f, Pal.Red);
         var after = MechanismScene.Hidden(Node(at, "After"));
-        Label(after, "Made", new Vector3(0, 0.04f, -0.004f), 0, "MADE IN:", 0.022f, Pal.Navy);
-        Label(after, "Word", new Vector3(0, 0.005f, -0.004f), 0, "W A O Q X Y", 0.03f, Pal.Black);
-        var tap = Tap<Lbl_Tap>(at, "LblTap", new Vector3(0, 0.02f, -0.01f), new Vector3(0.22f, 0.14f, 0.03f), "Label");
+        Label(after, "Made", new Vector3(0, 0.018f, -0.004f), 0, "MADE IN:", 0.017f, Pal.Navy);
+        Label(after, "Word", new Vector3(0, -0.012f, -0.004f), 0, "W A O Q X Y", 0.022f, Pal.Black);
+        var tap = Tap<Lbl_Tap>(at, "LblTap", new Vector3(0, 0, -0.01f), new Vector3(0.17f, 0.1f, 0.03f), "Label");
         tap.Before = before;
         tap.After = after;
     }
@@ -365,7 +382,8 @@ public static class Room3Mechanisms
         var card = MechanismScene.Hidden(Node(reader, "Card"));
         Box(card, "Plastic", new Vector3(0, 0.06f, -0.11f), new Vector3(0.055f, 0.004f, 0.085f), Pal.Blue, new Vector3(-25, 0, 0));
 
-        var pack = MechanismScene.PickUp(reader.Parent!, "Pack", reader.LocalPosition + new Vector3(-0.22f, 0.03f, -0.12f), new Vector3(0.16f, 0.08f, 0.12f), "Casher;Reader");
+        // The gift comes with the receipt, in front of the register.
+        var pack = MechanismScene.PickUp(reader.Parent!, "Pack", casher.LocalPosition + new Vector3(0.2f, 0.03f, -0.24f), new Vector3(0.16f, 0.08f, 0.12f), "Casher");
         Box(pack.gameObject, "Bag", Vector3.Zero, new Vector3(0.12f, 0.05f, 0.08f), Pal.Rose);
         Box(pack.gameObject, "Ribbon", new Vector3(0, 0.026f, 0), new Vector3(0.02f, 0.004f, 0.082f), Pal.Yellow);
         pack.gameObject.SetActive(false);
