@@ -750,4 +750,26 @@ public sealed class Puzzles2SceneTests : IDisposable
         Assert.Same(reader.Reader_Def, casher.Reader_Def);
         Assert.Same(reader.Reader_After, casher.Reader_After);
     }
+
+    [Fact]
+    public void Once_the_first_door_is_open_the_shop_floor_leads_back_into_the_first_room()
+    {
+        var handle = World.Scene.FindAll<Handle_Tap>().Single();
+        var way = TargetFinder.Resolve("TapFadeCameraMove[MovePositionName=Room1Start2]").Single();
+        CameraManager.Instance.ChangeCameraPosition("Room2Fit");
+        rig.Frames(1);
+        Assert.Null(TargetFinder.TapPoint(way));
+
+        RoomRig.Data.isClearTotte = RoomRig.Data.isClearKey1 = true;
+        CameraManager.Instance.ChangeCameraPosition("Handle");
+        handle.OnTap();
+        rig.Seconds(5);
+        Assert.Equal("Room2Fit", RoomRig.View);
+        Assert.True(handle.Open.ActiveSelf);
+        var at = TargetFinder.TapPoint(way);
+        Assert.NotNull(at);
+        World.Step(RoomRig.Frame, () => World.Input.Click(at!.Value.X, at.Value.Y));
+        rig.Seconds(2);
+        Assert.Equal("Room1Start2", RoomRig.View);
+    }
 }
