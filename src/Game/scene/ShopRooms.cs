@@ -82,9 +82,9 @@ public sealed class ShopRooms
     }
 
     /// <summary>An arrow on the floor (or a wall) that leads to a view; shown only at the view it is tapped from.</summary>
-    public TapCameraMove Arrow(GameObject parent, string to, Vector3 position, float pointYaw, string at, float pitch = 90)
+    public TapCameraMove Arrow(GameObject parent, string to, Vector3 position, float pointYaw, string at, float pitch = 90, float roll = 0)
     {
-        var t = Tap<TapCameraMove>(parent, "ArrowTo" + to, position, new Vector3(0.5f, 0.5f, 0.06f), at, new Vector3(pitch, pointYaw, 0));
+        var t = Tap<TapCameraMove>(parent, "ArrowTo" + to, position, new Vector3(0.5f, 0.5f, 0.06f), at, new Vector3(pitch, pointYaw, roll));
         t.MovePositionName = to;
         ArrowShape(t.gameObject, Pal.Cream);
         Arrows.Add(t);
