@@ -683,7 +683,7 @@ public sealed class Puzzles2SceneTests : IDisposable
         { "Made_Tap[Txt=q]", "Tablet" },
         { "Made_Tap[Txt=m]", "Tablet" },
         { "Chair_Tap", "Room3Casher" },
-        { "Casher_Tap", "Room3Casher" },
+        { "Casher_Tap", "Casher" },
         { "Reader_Tap", "Reader" },
         { "LastDoor_Tap", "LastKey" },
     };

@@ -14,10 +14,7 @@ public static class Room1Mechanisms
     {
         var room = MechanismScene.Path(shop.Root, "Room1");
         High(MechanismScene.Path(room, "High"));
-        var doorway = MechanismScene.Path(room, "Door1");
-        Handle(MechanismScene.Path(room, "Handle"), doorway);
-        // Once the door is open the shop floor leads back into this room too, seen from its first view.
-        shop.ArrowThrough(MechanismScene.Path(doorway, "Open"), "WayToRoom1", new Vector3(8.2f, 1.1f, -9.52f), 27, "Room2Fit", "Room1Start2", 0);
+        Handle(MechanismScene.Path(room, "Handle"), MechanismScene.Path(room, "Door1"));
         Key1(MechanismScene.Path(room, "LockUnit", "Key1"));
     }
 

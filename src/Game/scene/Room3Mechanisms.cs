@@ -345,8 +345,6 @@ public static class Room3Mechanisms
     /// </summary>
     static void Counter(GameObject casher, GameObject reader)
     {
-        // The register is tapped from the counter's view too: its own part replaces the plain look-closer.
-        MechanismScene.Hide(casher, "ToCasher");
         GameObject Display(string name, string text, bool shown)
         {
             var o = Node(casher, name);
@@ -388,7 +386,8 @@ public static class Room3Mechanisms
         Box(pack.gameObject, "Ribbon", new Vector3(0, 0.026f, 0), new Vector3(0.02f, 0.004f, 0.082f), Pal.Yellow);
         pack.gameObject.SetActive(false);
 
-        var register = Tap<Casher_Tap>(casher, "CasherTap", new Vector3(0, 0.15f, 0), new Vector3(0.45f, 0.35f, 0.4f), "Room3Casher;Casher");
+        // From the counter's view the room's look-closer leads here; the register itself is worked close up.
+        var register = Tap<Casher_Tap>(casher, "CasherTap", new Vector3(0, 0.15f, 0), new Vector3(0.45f, 0.35f, 0.4f), "Casher");
         register.Cloth = cloth;
         register.Before = before;
         register.After = after1;
