@@ -183,3 +183,19 @@ public sealed class EndingTests : IDisposable
         Assert.Contains("Ending", rig.Sounds);
     }
 }
+
+/// <summary>The game played from the title to the ending screen by taps alone, as its own process.</summary>
+[Collection("Game")]
+public sealed class WalkthroughTests
+{
+    [SceneHasFact(typeof(TBtn_Tap), typeof(Clip_Tap), typeof(Pice_Tap), typeof(Size_Tap), typeof(Sort_Tap), typeof(HangNo_Tap),
+        typeof(HangBtn_Tap), typeof(TieBtn_Tap), typeof(Ring_Tap), typeof(Stack_Tap), typeof(Cap_Tap), typeof(MajorBtn_Tap),
+        typeof(Shoe_Tap), typeof(Neck_Tap), typeof(Belt_Tap), typeof(Zaiko_Tap), typeof(Meishi_Tap), typeof(Rubi_Tap),
+        typeof(BagBtn_Tap), typeof(Glass_Tap))]
+    public void A_new_game_is_played_through_to_the_ending_screen()
+    {
+        var dir = AppProcess.TempDir();
+        var (code, _, err) = AppProcess.Run($"--headless --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", timeoutSeconds: 300);
+        Assert.True(code == 0, err);
+    }
+}
