@@ -199,3 +199,34 @@ public sealed class WalkthroughTests
         Assert.True(code == 0, err);
     }
 }
+
+/// <summary>The ending screen in the real window.</summary>
+[Collection("Game")]
+public sealed class EndingWindowTests
+{
+    [WindowFact]
+    public void The_exit_door_ends_on_the_day_lit_hall_with_the_title_and_the_two_buttons()
+    {
+        var dir = AppProcess.TempDir();
+        File.WriteAllText(Path.Combine(dir, "gameSaveData.json"),
+            GameHarness.SaveOf(d => { d.getItems = "Key2;"; d.isGetKey2 = true; }), new System.Text.UTF8Encoding(true));
+        var (code, _, err) = AppProcess.Run($"--script \"{AppProcess.Script("ending-shot.script")}\" --data-dir \"{dir}\" --lang en", workDir: dir);
+        Assert.True(code == 0, err);
+
+        // The white flash is over: the room shows again in many colours, and the title's rose ribbon is up.
+        var png = Png.Read(Path.Combine(dir, "ending.png"));
+        var distinct = new HashSet<(byte, byte, byte)>();
+        var white = 0;
+        var samples = 0;
+        for (var y = 0; y < png.Height; y += 8)
+            for (var x = 0; x < png.Width; x += 8)
+            {
+                var p = png.Pixel(x, y);
+                distinct.Add(((byte)(p.r & 0xF0), (byte)(p.g & 0xF0), (byte)(p.b & 0xF0)));
+                samples++;
+                if (p.r > 245 && p.g > 245 && p.b > 245) white++;
+            }
+        Assert.True(distinct.Count > 40, $"only {distinct.Count} colours");
+        Assert.True(white < samples / 4, $"{white} of {samples} pixels still white");
+    }
+}

@@ -31,17 +31,29 @@ public static class Room3Mechanisms
 
     /// <summary>
     /// The navy T-shirt lies in the bag its lock opens; picking it up brings the mid-game story, so its
-    /// pick-up is the story's own rather than a plain one.
+    /// pick-up is the story's own. Should the lock's scene have made it a plain pick-up, that object gives
+    /// its looks and its tap area to a new one and stays hidden, so that one tap gives one shirt.
     /// </summary>
     static void NavyShirt(UIManager ui)
     {
         var bag = World.Scene.FindAll<BagBtn_Judge>().FirstOrDefault();
         if (bag?.T2 is not { } shirt) return;
-        foreach (var plain in shirt.Components.OfType<TapItemGet>()) plain.EnableCameraPositionName = "";
-        var views = shirt.GetComponent<TapCollider>()?.EnableCameraPositionName is { Length: > 0 } v ? v : "BagBtn_After;BagBtn_Before";
-        if (shirt.GetComponent<BoxCollider>() == null) shirt.AddComponent(new BoxCollider { Size = new Vector3(0.3f, 0.12f, 0.25f) });
-        var pick = shirt.AddComponent(new Get_T2 { item_Name = "T2", UI = ui });
-        pick.EnableCameraPositionName = views;
+        var plain = shirt.GetComponent<TapCollider>();
+        var views = plain?.EnableCameraPositionName is { Length: > 0 } v ? v : "BagBtn_After";
+        var pickUp = shirt;
+        if (plain != null)
+        {
+            pickUp = new GameObject("T2", shirt.Parent) { LocalPosition = shirt.LocalPosition, LocalEuler = shirt.LocalEuler, LocalScale = shirt.LocalScale };
+            foreach (var look in shirt.Children.ToArray()) pickUp.Add(look);
+            if (shirt.GetComponent<BoxCollider>() is { } area) pickUp.AddComponent(new BoxCollider { Center = area.Center, Size = area.Size });
+            plain.EnableCameraPositionName = "";
+            shirt.SetActive(false);
+            pickUp.SetActive(false);
+            bag.T2 = pickUp;
+        }
+        if (pickUp.GetComponent<BoxCollider>() == null) pickUp.AddComponent(new BoxCollider { Size = new Vector3(0.3f, 0.12f, 0.25f) });
+        var get = pickUp.AddComponent(new Get_T2 { item_Name = "T2", UI = ui });
+        get.EnableCameraPositionName = views;
     }
 
     /// <summary>
