@@ -59,6 +59,7 @@ public static class ShopScene
         clear.MainCamera = camera;
 
         var rooms = ShopRooms.Build(scene);
+        Dolls.Ways(omake, rooms);
         cameraManager.ButtonLeft = ui.BtnFooter_Left;
         cameraManager.ButtonRight = ui.BtnFooter_Right;
         cameraManager.ButtonBack = ui.BtnFooter_Back;
