@@ -75,7 +75,8 @@ static class Program
         {
             stats.BeginFrame();
             World.Step(FrameTime, runner.Tick);
-            stats.EndFrame();
+            stats.WorkDone();
+            stats.Presented();
         }
         return Finish(runner);
     }
@@ -86,7 +87,7 @@ static class Program
         using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"));
         World.Reset(MakePlatform(o), resources, window.Audio.Ready ? window.Audio : new SilentAudio());
         BuildGame(o);
-        window.PrepareText(World.Scene.FindAll<Text>().Select(t => t.text)
+        window.Prepare(World.Scene.FindAll<Text>().Select(t => t.text)
             .Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text))
             .Concat(HintManager.ShownTexts()));
 
@@ -107,8 +108,9 @@ static class Program
                 runner?.Tick();
             });
             window.Draw();
-            stats.EndFrame();
+            stats.WorkDone();
             window.Present();
+            stats.Presented();
             if (shot != null)
             {
                 var dir = Path.GetDirectoryName(Path.GetFullPath(shot));

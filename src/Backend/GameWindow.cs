@@ -39,8 +39,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
-    /// <summary>Bakes the glyphs of the texts known at start so no frame of play waits on a bake.</summary>
-    public void PrepareText(IEnumerable<string> texts) => fonts.Prepare(texts);
+    /// <summary>
+    /// Bakes the glyphs of the texts known at start and uploads the scene's pictures, so no frame of
+    /// play waits on either.
+    /// </summary>
+    public void Prepare(IEnumerable<string> texts)
+    {
+        fonts.Prepare(texts);
+        scene.Warm();
+        foreach (var img in World.Scene.FindAll<Engine.Image>())
+            if (img.texture != null) textures.Get(img.texture);
+    }
 
     void FitToDisplay()
     {

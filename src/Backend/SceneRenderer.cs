@@ -84,6 +84,48 @@ sealed unsafe class SceneRenderer : IDisposable
         return m;
     }
 
+    /// <summary>Meshes and labels drawn in the last frame, after culling.</summary>
+    public int Drawn { get; private set; }
+
+    /// <summary>
+    /// What the camera may see: a unit shape's bounding sphere tested against the view's side planes,
+    /// so the rooms behind and beside the camera cost nothing.
+    /// </summary>
+    readonly struct ViewCone
+    {
+        readonly Vector3 eye;
+        readonly Matrix4x4 toView;
+        readonly float sinV, cosV, sinH, cosH;
+
+        public ViewCone(Engine.Camera cam, float aspect)
+        {
+            eye = cam.Position;
+            Matrix4x4.Invert(Transforms.Rotation(cam.Euler), out toView);
+            var v = cam.fieldOfView * Transforms.Deg2Rad / 2f;
+            var h = MathF.Atan(MathF.Tan(v) * aspect);
+            (sinV, cosV, sinH, cosH) = (MathF.Sin(v), MathF.Cos(v), MathF.Sin(h), MathF.Cos(h));
+        }
+
+        public bool MaySee(Matrix4x4 world)
+        {
+            // a unit shape fits in a sphere of radius 0.87; the object's scale stretches it
+            var r = 0.87f * MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+                MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+            var p = Vector3.TransformNormal(world.Translation - eye, toView);
+            if (p.Z < -r) return false;
+            if (p.X * cosH - p.Z * sinH > r || -p.X * cosH - p.Z * sinH > r) return false;
+            return p.Y * cosV - p.Z * sinV <= r && -p.Y * cosV - p.Z * sinV <= r;
+        }
+    }
+
+    /// <summary>Uploads every picture and makes every label of the scene now, not on the frame that first shows it.</summary>
+    public void Warm()
+    {
+        foreach (var c in World.Scene.AllComponents)
+            if (c is MeshRenderer { texture: { } t }) textures.Get(t);
+            else if (c is TextLabel { text.Length: > 0 } tl) Label(tl);
+    }
+
     public void Draw(Engine.Camera cam, float aspect)
     {
         var (eye, target, up) = Handedness.Camera(cam.Position, cam.Euler);
@@ -92,14 +134,19 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         SetLights(eye);
 
+        var view = new ViewCone(cam, aspect);
+        Drawn = 0;
         foreach (var c in World.Scene.AllComponents)
         {
-            if (!c.gameObject.ActiveInHierarchy) continue;
+            if (c is not (MeshRenderer or TextLabel) || !c.gameObject.ActiveInHierarchy) continue;
+            var world = c.gameObject.WorldMatrix;
+            if (!view.MaySee(world)) continue;
+            Drawn++;
             if (c is MeshRenderer mr)
             {
                 var tex = mr.texture != null ? textures.Get(mr.texture) : white;
                 var mesh = mr.shape == Shape.Quad ? quad : meshes[mr.shape];
-                DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, c.gameObject.WorldMatrix);
+                DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, world);
             }
             else if (c is TextLabel tl && tl.text.Length > 0)
             {
@@ -107,7 +154,7 @@ sealed unsafe class SceneRenderer : IDisposable
                 // the label's height is its line size; width follows the text
                 var lines = tl.text.Split('\n').Length;
                 var h = tl.size * lines;
-                var m = Matrix4x4.CreateScale(h * a, h, 1) * c.gameObject.WorldMatrix;
+                var m = Matrix4x4.CreateScale(h * a, h, 1) * world;
                 DrawMesh(quad, tex, Color.white, 1, true, m);
             }
         }

@@ -23,7 +23,7 @@ public static class Room2
         Downlight(lights, "SpotWest", new Vector3(6.0f, H, -13.6f), 0.75f, 3.6f);
         Downlight(lights, "SpotFit2", new Vector3(7.05f, 2.5f, -8.4f), 0.75f, 2.6f);
 
-        Stand(floor);
+        Stand(shop, floor);
         Counter(shop, floor);
         Sewing(floor);
         ToRoom3(shop, floor);
@@ -57,7 +57,7 @@ public static class Room2
     }
 
     /// <summary>The T-shirt display stand, turned to face the "SortT" camera.</summary>
-    static void Stand(GameObject room)
+    static void Stand(ShopRooms shop, GameObject room)
     {
         var stand = Node(room, "Stand", Places.Stand.Origin, Places.Stand.Yaw);
         var wood = Pal.WoodLight;
@@ -97,14 +97,18 @@ public static class Room2
         }
         LookCloser(size, "SizeBtn", new Vector3(0, 0.5f, -0.22f), new Vector3(0.5f, 0.4f, 0.03f), "Room2Stand");
 
-        Box(stand, "Basket", new Vector3(-0.5f, 1.58f + 0.1f, 0.12f), new Vector3(0.2f, 0.1f, 0.14f), Color.Hex(0xB98A52));
+        Box(stand, "Basket", new Vector3(-0.5f, 1.68f, 0.12f), new Vector3(0.2f, 0.1f, 0.14f), Color.Hex(0xB98A52));
     }
 
     /// <summary>The counter on the south wall: its front is the shoe display, the doll stand on top, the jacket behind.</summary>
     static void Counter(ShopRooms shop, GameObject room)
     {
         var counter = Node(room, "Counter", new Vector3(8.35f, 0, -14.12f), 180);
-        Box(counter, "Body", new Vector3(0, 0.45f, 0), new Vector3(1.7f, 0.9f, 0.62f), Pal.Wood);
+        // Solid but for the compartment behind the small door, where the doll puzzle's shoe appears.
+        Box(counter, "Body", new Vector3(-0.47f, 0.45f, 0), new Vector3(0.76f, 0.9f, 0.62f), Pal.Wood);
+        Box(counter, "Body", new Vector3(0.57f, 0.45f, 0), new Vector3(0.56f, 0.9f, 0.62f), Pal.Wood);
+        Box(counter, "CompartmentBack", new Vector3(0.1f, 0.45f, 0.25f), new Vector3(0.38f, 0.9f, 0.12f), Pal.Shade(Pal.Wood, 0.7f));
+        Box(counter, "CompartmentFloor", new Vector3(0.1f, 0.04f, 0), new Vector3(0.38f, 0.08f, 0.62f), Pal.Shade(Pal.Wood, 0.8f));
         Box(counter, "Top", new Vector3(0, 0.93f, -0.02f), new Vector3(1.76f, 0.05f, 0.7f), Pal.WoodDark);
         var front = Node(counter, "Front", new Vector3(0, 0, -0.315f));
 
@@ -133,7 +137,6 @@ public static class Room2
         Shoe(show, "Loafer", new Vector3(0.14f, 0.48f, -0.1f), 160, Pal.Brown);
         Shoe(show, "Sneaker", new Vector3(0, 0.1f, -0.1f), 190, Pal.Blue);
         Quad(show, "Glass", new Vector3(0, 0.47f, -0.205f), 0, 0.6f, 0.76f, color: Pal.Glass);
-        shop.DollSpot("Doll4", new Vector3(8.95f, 0.7f, -13.78f), new Vector3(0.3f, 0.25f, 0.05f), "Shoe");
         LookCloser(front, "Shoe", new Vector3(0.1f, 0.47f, -0.03f), new Vector3(1.6f, 0.8f, 0.04f), "Room2Counter");
 
         // On the counter: the doll stand with its outline (the doll puzzle), and the business-card box (its lock).
@@ -160,8 +163,8 @@ public static class Room2
         Box(price, "Peg", new Vector3(0, 1.98f, -0.03f), new Vector3(0.02f, 0.02f, 0.06f), Pal.Brass);
         FaceOut(price, "Jacket", new Vector3(0, 2.0f, -0.06f), 0, Pal.Mustard, 2);
         Cyl(price, "TagString", new Vector3(0.2f, 1.58f, -0.085f), 0.004f, 0.1f, Pal.White);
-        Box(price, "Tag", new Vector3(0.2f, 1.47f, -0.088f), new Vector3(0.13f, 0.11f, 0.004f), Pal.White);
-        Label(price, "TagPrice", new Vector3(0.2f, 1.465f, -0.092f), 0, "¥1,100", 0.032f, Pal.Black);
+        Box(price, "Tag", new Vector3(0.17f, 1.5f, -0.09f), new Vector3(0.17f, 0.09f, 0.004f), Pal.White);
+        Label(price, "TagPrice", new Vector3(0.17f, 1.5f, -0.094f), 0, "¥1,100", 0.05f, Pal.Black);
         shop.Sign(price, "SaleSign", "SignSale", new Vector3(0, 2.38f, -0.03f), 0, 0.5f, 0.25f);
         LookCloser(price, "Price", new Vector3(0, 1.85f, -0.08f), new Vector3(0.55f, 0.95f, 0.06f), "Room2Counter");
         Box(counter, "Bell", new Vector3(-0.25f, 0.985f, -0.05f), new Vector3(0.06f, 0.04f, 0.06f), Pal.Brass);
@@ -171,15 +174,15 @@ public static class Room2
     static void Sewing(GameObject room)
     {
         var table = Table(room, "SewingTable", new Vector3(9.66f, 0, -14.17f), 0, 0.56f, 0.54f, 0.75f, Pal.WoodLight);
-        Box(table, "Machine", new Vector3(-0.05f, 0.83f, 0.1f), new Vector3(0.32f, 0.12f, 0.16f), Pal.White);
-        Box(table, "Arm", new Vector3(0.06f, 0.95f, 0.1f), new Vector3(0.1f, 0.14f, 0.12f), Pal.White);
-        Box(table, "Head", new Vector3(-0.1f, 0.99f, 0.1f), new Vector3(0.26f, 0.07f, 0.12f), Pal.White);
+        Box(table, "Machine", new Vector3(0.06f, 0.81f, -0.14f), new Vector3(0.32f, 0.12f, 0.16f), Pal.White);
+        Box(table, "Arm", new Vector3(0.17f, 0.93f, -0.14f), new Vector3(0.1f, 0.14f, 0.12f), Pal.White);
+        Box(table, "Head", new Vector3(0.01f, 0.97f, -0.14f), new Vector3(0.26f, 0.07f, 0.12f), Pal.White);
         Cyl(table, "Spool", new Vector3(0.2f, 0.8f, -0.15f), 0.05f, 0.07f, Pal.Red);
         Cyl(table, "Spool2", new Vector3(0.13f, 0.8f, -0.18f), 0.05f, 0.07f, Pal.Teal);
         Ball(table, "Pincushion", new Vector3(-0.2f, 0.79f, -0.17f), new Vector3(0.08f, 0.06f, 0.08f), Pal.Rose);
 
         // The hanger-number lock: three dials in a little box on the table.
-        var hangNo = Node(room, "HangNo", new Vector3(9.62f, 0.75f, -14.22f), 180);
+        var hangNo = Node(room, "HangNo", new Vector3(9.52f, 0.75f, -14.0f), 180);
         Box(hangNo, "Box", new Vector3(0, 0.06f, 0), new Vector3(0.24f, 0.12f, 0.12f), Pal.Teal);
         for (var i = 0; i < 3; i++)
         {
@@ -229,7 +232,7 @@ public static class Room2
 
     static void FloorDecor(ShopRooms shop, GameObject room)
     {
-        var table = Node(room, "RoundTable", new Vector3(7.4f, 0, -12.0f));
+        var table = Node(room, "RoundTable", new Vector3(6.2f, 0, -12.35f));
         Cyl(table, "Top", new Vector3(0, 0.7f, 0), 0.9f, 0.04f, Pal.WoodLight);
         Cyl(table, "Stem", new Vector3(0, 0.35f, 0), 0.08f, 0.7f, Pal.WoodDark);
         Cyl(table, "Foot", new Vector3(0, 0.02f, 0), 0.45f, 0.04f, Pal.WoodDark);
@@ -250,7 +253,11 @@ public static class Room2
                 for (var k = 0; k < 2 + (i + s) % 2; k++)
                     Folded(shelves, "Stack", new Vector3((i - 1) * 0.36f, 0.47f + s * 0.45f + k * 0.055f, 0), 0, Pal.Clothes[(i + 3 * s) % Pal.Clothes.Length]);
         shop.Sign(room, "FittingSign", "SignFitting", new Vector3(7.05f, 2.45f, -9.5f), 0, 0.5f, 0.25f);
-        shop.Arrow(room, "Rouka", new Vector3(6.6f, 0.014f, -10.45f), -20, "Room2Fit");
+        // A little floor sign pointing round the corner to the lounge and fitting rooms 3 and 4.
+        var easel = Node(room, "LoungeSign", new Vector3(6.7f, 0, -10.35f));
+        Box(easel, "Post", new Vector3(0, 0.4f, 0.02f), new Vector3(0.04f, 0.8f, 0.04f), Pal.WoodDark);
+        Cyl(easel, "Foot", new Vector3(0, 0.015f, 0.02f), 0.3f, 0.03f, Pal.WoodDark);
+        shop.Arrow(easel, "Rouka", new Vector3(0, 0.95f, 0), 0, "Room2Fit", 0, 50);
     }
 
     /// <summary>Fitting room 2: three T-shirts on numbered hangers, the shop-window picture above them.</summary>
@@ -358,7 +365,7 @@ public static class Room2
             Box(price, "Window", new Vector3(x, 0.02f, -0.171f), new Vector3(0.055f, 0.07f, 0.004f), Pal.White);
             Label(price, "Placeholder", new Vector3(x, 0.02f, -0.175f), 0, (i + 1).ToString(), 0.05f, Pal.Black);
         }
-        Label(price, "Yen", new Vector3(-0.115f, 0.075f, -0.175f), 0, "¥", 0.04f, Pal.White);
+        Label(price, "Yen", new Vector3(0, 0.085f, -0.175f), 0, "¥", 0.035f, Pal.White);
         LookCloser(price, "PriceBtn", new Vector3(0, 0, -0.16f), new Vector3(0.34f, 0.28f, 0.04f), "Fit3");
 
         // The tailor's slip pinned to the hem of a pair of trousers.
@@ -368,20 +375,21 @@ public static class Room2
         Box(suso, "Waist", new Vector3(0, 1.52f, -0.05f), new Vector3(0.34f, 0.08f, 0.04f), Pal.Grey);
         Box(suso, "LegL", new Vector3(-0.085f, 1.12f, -0.05f), new Vector3(0.16f, 0.74f, 0.035f), Pal.Grey);
         Box(suso, "LegR", new Vector3(0.085f, 1.12f, -0.05f), new Vector3(0.16f, 0.74f, 0.035f), Pal.Grey);
-        Box(suso, "Slip", new Vector3(0.02f, 0.93f, -0.075f), new Vector3(0.2f, 0.13f, 0.004f), Pal.White);
-        Label(suso, "SlipText", new Vector3(0.02f, 0.93f, -0.079f), 0, "S 4\nM 1\nL 3", 0.032f, Pal.Navy);
-        Box(suso, "Pin", new Vector3(0.02f, 1.0f, -0.08f), new Vector3(0.08f, 0.006f, 0.006f), Pal.Chrome);
+        Box(suso, "Slip", new Vector3(0.02f, 0.93f, -0.075f), new Vector3(0.16f, 0.17f, 0.004f), Pal.White);
+        string[] hems = ["S 4", "M 1", "L 3"];
+        for (var i = 0; i < 3; i++)
+            Label(suso, "SlipLine", new Vector3(0.02f, 0.98f - i * 0.05f, -0.079f), 0, hems[i], 0.042f, Pal.Navy);
+        Box(suso, "Pin", new Vector3(0.02f, 1.02f, -0.08f), new Vector3(0.08f, 0.006f, 0.006f), Pal.Chrome);
         LookCloser(suso, "Suso", new Vector3(0, 1.15f, -0.07f), new Vector3(0.36f, 0.9f, 0.05f), "Fit3");
 
-        var shoes = Node(fit, "Fit3Shoes", new Vector3(9.6f, 0, -2.3f), 270);
+        var shoes = Node(fit, "Fit3Shoes", new Vector3(9.68f, 0, -2.8f), 270);
         Shoe(shoes, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Red, true);
         Shoe(shoes, "Right", new Vector3(0.06f, 0, 0), 0, Pal.Red, true);
         LookCloser(shoes, "Fit3_Shoe", new Vector3(0, 0.06f, 0), new Vector3(0.3f, 0.14f, 0.3f), "Fit3");
-        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(0.06f, 0.08f, 0.04f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
-        var shoeBox = Node(fit, "ShoeBox", new Vector3(9.72f, 0, -2.95f), 90);
+        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(-0.06f, 0.08f, 0.0f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
+        var shoeBox = Node(fit, "ShoeBox", new Vector3(9.72f, 0, -2.3f), 90);
         Box(shoeBox, "Box", new Vector3(0, 0.06f, 0), new Vector3(0.32f, 0.12f, 0.2f), Pal.Rose);
         Box(shoeBox, "Lid", new Vector3(0, 0.125f, 0.02f), new Vector3(0.33f, 0.02f, 0.21f), Pal.White, new Vector3(-8, 0, 0));
-        shop.DollSpot("Doll14", new Vector3(9.66f, 0.05f, -2.82f), new Vector3(0.16f, 0.1f, 0.2f), "Fit3_Shoe");
         Cyl(fit, "Stool", new Vector3(8.3f, 0.22f, -1.5f), 0.32f, 0.44f, Pal.WoodLight);
         Mirror(fit, "Mirror", new Vector3(8.8f, 1.35f, -1.05f), 0, 0.6f, 1.5f);
     }
@@ -393,21 +401,22 @@ public static class Room2
         FitShell(fit, room, -7.1f, -4.6f);
         var pic = Picture(fit, "Pic4", new Vector3(9.94f, 1.6f, -6.55f), 90, 0.5f, 0.375f, "Pic4");
         LookCloser(pic, "Pic4", new Vector3(0, 0, -0.04f), new Vector3(0.5f, 0.38f, 0.04f), "Fit4");
-        shop.DollSpot("Doll2", new Vector3(9.9f, 1.83f, -6.55f), new Vector3(0.08f, 0.08f, 0.4f), "Pic4");
 
         // The hanger rack: a rail with six hooks; one hanger already hangs on the first.
-        var hang = Node(fit, "Hang", new Vector3(9.93f, 1.6f, -5.6f), 90);
-        Box(hang, "Board", new Vector3(0, 0, -0.01f), new Vector3(0.86f, 0.12f, 0.02f), Pal.Wood);
+        var hang = Node(fit, "Hang", new Vector3(9.93f, 1.65f, -5.6f), 90);
+        Box(hang, "Board", new Vector3(0, 0, -0.01f), new Vector3(0.86f, 0.13f, 0.02f), Pal.Wood);
         for (var i = 0; i < 6; i++)
         {
-            var x = (i - 2.5f) * 0.14f;
-            Cyl(hang, "Hook", new Vector3(x, -0.04f, -0.05f), 0.012f, 0.08f, Pal.Chrome, new Vector3(90, 0, 0));
-            Label(hang, "HookNo", new Vector3(x, 0.035f, -0.022f), 0, (i + 1).ToString(), 0.03f, Pal.Cream);
+            var x = (i - 2.5f) * 0.135f;
+            Cyl(hang, "Hook", new Vector3(x, -0.03f, -0.05f), 0.02f, 0.08f, Pal.Chrome, new Vector3(90, 0, 0));
+            Cyl(hang, "HookTip", new Vector3(x, -0.005f, -0.088f), 0.02f, 0.06f, Pal.Chrome);
+            Label(hang, "HookNo", new Vector3(x, 0.035f, -0.022f), 0, (i + 1).ToString(), 0.045f, Pal.Cream);
         }
-        Hanger(Node(hang, "Placeholder"), "Hanger", new Vector3(-2.5f * 0.14f, -0.04f, -0.09f), 0);
+        var first = Hanger(Node(hang, "Placeholder"), "Hanger", new Vector3(-2.5f * 0.135f, -0.02f, -0.09f), 0);
+        first.LocalScale = new Vector3(0.75f);
         LookCloser(hang, "HangFuk", new Vector3(0, -0.1f, -0.06f), new Vector3(0.9f, 0.35f, 0.06f), "Fit4");
 
-        var shoes = Node(fit, "Fit4Shoes", new Vector3(9.6f, 0, -5.0f), 270);
+        var shoes = Node(fit, "Fit4Shoes", new Vector3(9.7f, 0, -5.0f), 270);
         Shoe(shoes, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Brown);
         Shoe(shoes, "Right", new Vector3(0.06f, 0, 0), 0, Pal.Brown);
         LookCloser(shoes, "Fit4_Shoe", new Vector3(0, 0.06f, 0), new Vector3(0.3f, 0.14f, 0.3f), "Fit4");

@@ -1,0 +1,92 @@
+using ClosingTime.Engine;
+using Xunit;
+
+namespace ClosingTime.Tests;
+
+[Collection("Game")]
+public sealed class TapTargetTests
+{
+    [Theory]
+    [InlineData("Room2Fit;Room2Stand", "Room2Fit", true)]
+    [InlineData("Room2Fit;Room2Stand", "Room2Stand", true)]
+    [InlineData("Room2Fit;Room2Stand", "Room2Counter", false)]
+    [InlineData("Any", "Room3Casher", true)]
+    [InlineData("Fit2", "Fit2", true)]
+    // whole names only, and case counts
+    [InlineData("Fit2", "Fit2_T1", false)]
+    [InlineData("fit2", "Fit2", false)]
+    [InlineData("Fit2;", "Fit2", true)]
+    // nothing is trimmed, and inside a list "Any" is just a name
+    [InlineData("Room2Fit; Room2Stand", "Room2Stand", false)]
+    [InlineData("Any;Room2Fit", "Room3Fit", false)]
+    [InlineData("", "Room2Fit", false)]
+    public void A_tap_area_is_enabled_only_at_its_views(string enable, string view, bool enabled)
+    {
+        TapCameraMove? target = null;
+        using var rig = new CameraRig(addToScene: stage =>
+            target = new GameObject("Thing", stage).AddComponent(new TapCameraMove { EnableCameraPositionName = enable, MovePositionName = "Pic1" }));
+        rig.Cameras.ChangeCameraPosition(view);
+        World.Step(CameraRig.Frame);
+        Assert.Equal(enabled, target!.gameObject.GetComponent<BoxCollider>()!.enabled);
+    }
+
+    [Fact]
+    public void Tapping_a_thing_moves_the_camera_and_Any_goes_back()
+    {
+        TapCameraMove? closer = null, back = null;
+        using var rig = new CameraRig(addToScene: stage =>
+        {
+            closer = new GameObject("Picture", stage).AddComponent(new TapCameraMove { EnableCameraPositionName = "Room1Start", MovePositionName = "Pic1" });
+            back = new GameObject("Frame", stage).AddComponent(new TapCameraMove { EnableCameraPositionName = "Pic1", MovePositionName = "Any" });
+        });
+        rig.Cameras.ChangeCameraPosition("Room1Start");
+
+        closer!.OnTap();
+        Assert.Equal("Pic1", rig.View);
+        back!.OnTap();
+        Assert.Equal("Room1Start", rig.View);
+    }
+
+    [Fact]
+    public void A_way_through_a_door_fades_to_its_views()
+    {
+        using var game = new GameHarness();
+        var way = World.Scene.FindAll<TapFadeCameraMove>().First(w => w.MovePositionName.SequenceEqual(["Room2Fit"]));
+
+        way.OnTap();
+
+        Assert.True(BlockPanel.Instance.Panel.ActiveSelf);
+        game.Until(() => CameraManager.Instance.CurrentPositionName == "Room2Fit");
+        Assert.Equal(1, FadeManager.Instance.fade.color.a);
+        game.Until(() => !BlockPanel.Instance.Panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_item_stays_while_the_bar_is_full_and_can_be_taken_once_there_is_room()
+    {
+        using var dir = new TempDataDir();
+        World.Reset(new Platform(), new Resources(AppContext.BaseDirectory), new SilentAudio());
+        var scene = World.Scene;
+        var items = scene.AddRoot(new GameObject("ItemManager")).AddComponent<ItemManager>();
+        var canvas = scene.AddRoot(new GameObject("Canvas") { Rect = UIRect.Stretch() });
+        canvas.AddComponent<Canvas>();
+        var footer = new GameObject("Footer", canvas) { Rect = UIRect.Anchored(new(0.5f, 0), 0, 130, 750, 260) };
+        var panel = new GameObject("ItemPanel", canvas) { Rect = UIRect.Stretch() };
+        var image = new GameObject("ItemImage", panel) { Rect = UIRect.Centered(0, 0, 500, 500) };
+        image.AddComponent(new Image());
+        InventoryUi.Build(items, footer, panel, image);
+        var shoehorn = scene.AddRoot(new GameObject("Shoehorn")).AddComponent(new TapItemGet { EnableCameraPositionName = "Any", item_Name = "Shoehorn" });
+        scene.Start();
+        foreach (var name in new[] { "Key1", "Totte", "Hari", "Ito", "Botan", "Panel" }) items.GetItem(name);
+        Assert.True(items.isItemMax());
+
+        shoehorn.OnTap();
+        Assert.True(shoehorn.gameObject.ActiveSelf);
+        Assert.DoesNotContain("Shoehorn", SaveLoadSystem.Instance.gameData.getItems);
+
+        items.DeleteItem("Panel");
+        shoehorn.OnTap();
+        Assert.False(shoehorn.gameObject.ActiveSelf);
+        Assert.Contains("Shoehorn;", SaveLoadSystem.Instance.gameData.getItems);
+    }
+}
