@@ -82,14 +82,14 @@ public static class Dolls
         if (!spot.Viewpoint.StartsWith("Doll", StringComparison.Ordinal)) doll.LocalScale = new(FarScale, FarScale, FarScale);
         var dress = Dress[(spot.Idx - 1) % Dress.Length];
         var hair = Hair[(spot.Idx - 1) % Hair.Length];
-        Part(doll, Shape.Cone, new(0, 0.03f, 0), new(0.06f, 0.06f, 0.06f), dress);
-        Part(doll, Shape.Sphere, new(0, 0.076f, 0), new(0.042f, 0.042f, 0.042f), Skin);
-        Part(doll, Shape.Sphere, new(0, 0.081f, 0.007f), new(0.046f, 0.044f, 0.044f), hair);
-        Part(doll, Shape.Box, new(0, 0.103f, 0.004f), new(0.03f, 0.012f, 0.012f), Ribbon);
-        Part(doll, Shape.Sphere, new(-0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
-        Part(doll, Shape.Sphere, new(0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
-        Part(doll, Shape.Sphere, new(-0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
-        Part(doll, Shape.Sphere, new(0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
+        Piece(doll, Shape.Cone, new(0, 0.03f, 0), new(0.06f, 0.06f, 0.06f), dress);
+        Piece(doll, Shape.Sphere, new(0, 0.076f, 0), new(0.042f, 0.042f, 0.042f), Skin);
+        Piece(doll, Shape.Sphere, new(0, 0.081f, 0.007f), new(0.046f, 0.044f, 0.044f), hair);
+        Piece(doll, Shape.Box, new(0, 0.103f, 0.004f), new(0.03f, 0.012f, 0.012f), Ribbon);
+        Piece(doll, Shape.Sphere, new(-0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
+        Piece(doll, Shape.Sphere, new(0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
+        Piece(doll, Shape.Sphere, new(-0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
+        Piece(doll, Shape.Sphere, new(0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
         // Roomier than the doll, so a small figure far off is still easy to hit.
         doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
         doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
@@ -97,7 +97,7 @@ public static class Dolls
         return doll;
     }
 
-    static void Part(GameObject doll, Shape shape, Vector3 position, Vector3 scale, Color color) =>
+    static void Piece(GameObject doll, Shape shape, Vector3 position, Vector3 scale, Color color) =>
         new GameObject(shape.ToString(), doll) { LocalPosition = position, LocalScale = scale }
             .AddComponent(new MeshRenderer { shape = shape, color = color });
 }
