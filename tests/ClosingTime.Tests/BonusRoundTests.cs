@@ -80,7 +80,7 @@ public sealed class BonusRoundTests
             game.Frames(2);
             var ways = World.Scene.FindAll<TapCameraMove>().Where(t => t.MovePositionName == at && t.gameObject.ActiveInHierarchy).ToList();
             var way = ways.FirstOrDefault(w => Reachable(game, w.gameObject)) ?? ways[0];
-            Assert.True(way.gameObject.SelfAndDescendants().Contains(Omake.OmakeObj) || Omake.OmakeObj.SelfAndDescendants().Contains(way.gameObject));
+            Assert.Contains(way.gameObject, Omake.OmakeObj.SelfAndDescendants());
             TapOn(game, way.gameObject);
             game.Frames(2);
             Assert.Equal(at, CameraManager.Instance.CurrentPositionName);
