@@ -59,6 +59,9 @@ public static class ShopScene
         clear.MainCamera = camera;
 
         var rooms = ShopRooms.Build(scene);
+        Room1Locks.Build(rooms, cameraManager);
+        Room2Locks.Build(rooms, cameraManager, ui);
+        Room3Locks.Build(rooms, cameraManager);
         cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
         cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
         cameraManager.ItemPanel = ui.ItemPanel;
