@@ -183,3 +183,50 @@ public sealed class EndingTests : IDisposable
         Assert.Contains("Ending", rig.Sounds);
     }
 }
+
+/// <summary>The game played from the title to the ending screen by taps alone, as its own process.</summary>
+[Collection("Game")]
+public sealed class WalkthroughTests
+{
+    [SceneHasFact(typeof(TBtn_Tap), typeof(Clip_Tap), typeof(Pice_Tap), typeof(Size_Tap), typeof(Sort_Tap), typeof(HangNo_Tap),
+        typeof(HangBtn_Tap), typeof(TieBtn_Tap), typeof(Ring_Tap), typeof(Stack_Tap), typeof(Cap_Tap), typeof(MajorBtn_Tap),
+        typeof(Shoe_Tap), typeof(Neck_Tap), typeof(Belt_Tap), typeof(Zaiko_Tap), typeof(Meishi_Tap), typeof(Rubi_Tap),
+        typeof(BagBtn_Tap), typeof(Glass_Tap))]
+    public void A_new_game_is_played_through_to_the_ending_screen()
+    {
+        var dir = AppProcess.TempDir();
+        var (code, _, err) = AppProcess.Run($"--headless --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", timeoutSeconds: 300);
+        Assert.True(code == 0, err);
+    }
+}
+
+/// <summary>The ending screen in the real window.</summary>
+[Collection("Game")]
+public sealed class EndingWindowTests
+{
+    [WindowFact]
+    public void The_exit_door_ends_on_the_day_lit_hall_with_the_title_and_the_two_buttons()
+    {
+        var dir = AppProcess.TempDir();
+        File.WriteAllText(Path.Combine(dir, "gameSaveData.json"),
+            GameHarness.SaveOf(d => { d.getItems = "Key2;"; d.isGetKey2 = true; }), new System.Text.UTF8Encoding(true));
+        var (code, _, err) = AppProcess.Run($"--script \"{AppProcess.Script("ending-shot.script")}\" --data-dir \"{dir}\" --lang en", workDir: dir);
+        Assert.True(code == 0, err);
+
+        // The white flash is over: the room shows again in many colours, and the title's rose ribbon is up.
+        var png = Png.Read(Path.Combine(dir, "ending.png"));
+        var distinct = new HashSet<(byte, byte, byte)>();
+        var white = 0;
+        var samples = 0;
+        for (var y = 0; y < png.Height; y += 8)
+            for (var x = 0; x < png.Width; x += 8)
+            {
+                var p = png.Pixel(x, y);
+                distinct.Add(((byte)(p.r & 0xF0), (byte)(p.g & 0xF0), (byte)(p.b & 0xF0)));
+                samples++;
+                if (p.r > 245 && p.g > 245 && p.b > 245) white++;
+            }
+        Assert.True(distinct.Count > 40, $"only {distinct.Count} colours");
+        Assert.True(white < samples / 4, $"{white} of {samples} pixels still white");
+    }
+}

@@ -563,14 +563,9 @@ public sealed class Puzzles2Tests : IDisposable
 
         // the back button's reset puts the lifted one back
         var camera = CameraManager.Instance;
-        var reset = typeof(CameraManager).GetMethod("ResetHang");
-        if (reset != null)
-        {
-            typeof(CameraManager).GetField("Hang")!.SetValue(camera, judge);
-            var timeline = rig.Begin(() => reset.Invoke(camera, null));
-            At(timeline, 0, "+Hang4", "-Lift4");
-            Assert.Equal(9, judge.OldIdx);
-        }
+        camera.Hang = judge;
+        At(rig.Begin(camera.ResetHang), 0, "+Hang4", "-Lift4");
+        Assert.Equal(9, judge.OldIdx);
     }
 
     // ---- the label keyboard ----
@@ -646,14 +641,135 @@ public sealed class Puzzles2Tests : IDisposable
     [Fact]
     public void Leaving_the_tablet_with_five_letters_typed_forgets_them()
     {
-        var reset = typeof(CameraManager).GetMethod("ResetMade");
-        if (reset == null) return;
         var judge = Keyboard();
         var keys = Keys(judge);
-        typeof(CameraManager).GetField("Made")!.SetValue(CameraManager.Instance, judge);
+        CameraManager.Instance.Made = judge;
         Type(keys, "waoqx");
-        var timeline = rig.Begin(() => reset.Invoke(CameraManager.Instance, null));
+        var timeline = rig.Begin(CameraManager.Instance.ResetMade);
         Assert.Equal(["-0w", "-1a", "-2o", "-3q", "-4x"], timeline.Select(e => e.What));
         Assert.Equal("", judge.Status);
+    }
+}
+
+/// <summary>The mechanisms as the scene builds them: each can be tapped where the player stands to use it.</summary>
+[Collection("Game")]
+public sealed class Puzzles2SceneTests : IDisposable
+{
+    readonly RoomRig rig = new();
+
+    public Puzzles2SceneTests()
+    {
+        // The game screen up, as during play: its header and footer lie over the rooms.
+        var ui = World.Scene.FindAll<UIManager>().Single();
+        ui.TitlePanel.SetActive(false);
+        ui.GamePanel.SetActive(true);
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    public static TheoryData<string, string> Parts => new()
+    {
+        { "High_Tap", "High" },
+        { "Handle_Tap", "Handle" },
+        { "Key1_Tap", "Door1" },
+        { "Botan_Tap", "BotanArea_in" },
+        { "Pok_Tap", "T_Pok" },
+        { "Hang_Tap[Idx=0]", "HangFuk" },
+        { "Hang_Tap[Idx=5]", "HangFuk" },
+        { "Panel_Tap[Idx=0]", "MajorBtn" },
+        { "Major_Tap[Idx=0]", "Bag1" },
+        { "TCap_Tap", "Room3Disp_Left" },
+        { "Box_Tap", "Box" },
+        { "Made_Tap[Txt=q]", "Tablet" },
+        { "Made_Tap[Txt=m]", "Tablet" },
+        { "Chair_Tap", "Room3Casher" },
+        { "Casher_Tap", "Casher" },
+        { "Reader_Tap", "Reader" },
+        { "LastDoor_Tap", "LastKey" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Parts))]
+    public void Each_part_can_be_tapped_at_its_view_and_nowhere_else(string part, string view)
+    {
+        var target = TargetFinder.Resolve(part).Single();
+        CameraManager.Instance.ChangeCameraPosition(view);
+        rig.Frames(1);
+        Assert.NotNull(TargetFinder.TapPoint(target));
+
+        CameraManager.Instance.ChangeCameraPosition("Room1Start");
+        rig.Frames(1);
+        Assert.Null(TargetFinder.TapPoint(target));
+    }
+
+    public static TheoryData<string, string, string> Rewards => new()
+    {
+        // pick-up, the mechanism's field that shows it, the view it is taken from
+        { "Totte", "High_Tap", "High" },
+        { "Hanger1", "Botan_Tap", "BotanArea" },
+        { "Shoe1", "Pok_Tap", "Shoe" },
+        { "Wallet", "Chair_Tap", "Room3Casher" },
+        { "Pack", "Reader_Tap", "Casher" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rewards))]
+    public void A_reward_starts_hidden_and_once_shown_is_picked_up_by_a_tap(string item, string mechanism, string view)
+    {
+        var pickUp = TargetFinder.Resolve($"TapItemGet[item_Name={item}]").Single();
+        var field = TargetFinder.ResolveComponent(mechanism)!.GetType().GetFields().Single(f => f.GetValue(TargetFinder.ResolveComponent(mechanism)) == pickUp);
+        Assert.False(pickUp.ActiveInHierarchy, $"{field.Name} shows at the start");
+
+        pickUp.SetActive(true);
+        CameraManager.Instance.ChangeCameraPosition(view);
+        rig.Frames(1);
+        var at = TargetFinder.TapPoint(pickUp);
+        Assert.NotNull(at);
+        World.Step(RoomRig.Frame, () => World.Input.Click(at!.Value.X, at.Value.Y));
+        Assert.Equal([item], RoomRig.Carried);
+        Assert.False(pickUp.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_rack_and_the_keyboard_are_the_ones_the_back_button_resets()
+    {
+        Assert.Same(World.Scene.FindAll<Hang_Judge>().Single(), CameraManager.Instance.Hang);
+        Assert.Same(World.Scene.FindAll<Made_Judge>().Single(), CameraManager.Instance.Made);
+        Assert.Equal(26, World.Scene.FindAll<Made_Tap>().Select(k => k.Txt).Distinct().Count());
+        Assert.All(CameraManager.Instance.Made!.Scrs, row => Assert.Equal(26, row.Objs.Length));
+    }
+
+    [Fact]
+    public void The_register_and_the_reader_share_the_counter()
+    {
+        var casher = World.Scene.FindAll<Casher_Tap>().Single();
+        var reader = World.Scene.FindAll<Reader_Tap>().Single();
+        Assert.Same(reader.Cloth, casher.Cloth);
+        Assert.Same(reader.Before, casher.Before);
+        Assert.Same(reader.After1, casher.After);
+        Assert.Same(reader.Reader_Def, casher.Reader_Def);
+        Assert.Same(reader.Reader_After, casher.Reader_After);
+    }
+
+    [Fact]
+    public void Once_the_first_door_is_open_the_shop_floor_leads_back_into_the_first_room()
+    {
+        var handle = World.Scene.FindAll<Handle_Tap>().Single();
+        var way = TargetFinder.Resolve("TapFadeCameraMove[MovePositionName=Room1Start2]").Single();
+        CameraManager.Instance.ChangeCameraPosition("Room2Fit");
+        rig.Frames(1);
+        Assert.Null(TargetFinder.TapPoint(way));
+
+        RoomRig.Data.isClearTotte = RoomRig.Data.isClearKey1 = true;
+        CameraManager.Instance.ChangeCameraPosition("Handle");
+        handle.OnTap();
+        rig.Seconds(5);
+        Assert.Equal("Room2Fit", RoomRig.View);
+        Assert.True(handle.Open.ActiveSelf);
+        var at = TargetFinder.TapPoint(way);
+        Assert.NotNull(at);
+        World.Step(RoomRig.Frame, () => World.Input.Click(at!.Value.X, at.Value.Y));
+        rig.Seconds(2);
+        Assert.Equal("Room1Start2", RoomRig.View);
     }
 }

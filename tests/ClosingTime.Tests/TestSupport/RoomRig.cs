@@ -35,13 +35,6 @@ public sealed class RoomRig : IDisposable
         World.Reset(new Platform { ScreenWidth = 1080, ScreenHeight = 1920, Language = SystemLanguage.English },
             new Resources(AppContext.BaseDirectory), Audio);
         ShopScene.Build();
-        if (!World.Scene.FindAll<ItemManager>().Any())
-        {
-            // The scene build does not wire the inventory yet: the real one, over the real footer.
-            var ui = World.Scene.FindAll<UIManager>().Single();
-            var items = World.Scene.AddRoot(new GameObject("ItemManager")).AddComponent<ItemManager>();
-            InventoryUi.Build(items, ui.GameFooter, ui.ItemPanel, ui.ItemImage);
-        }
         Room = World.Scene.AddRoot(new GameObject("TestRoom"));
         World.Scene.Start();
         foreach (var name in (string[])["Room2Fit", "BotanArea", "Shoe", "T_Pok", "Room3Corner_Right", "Casher", "Casher2", "Reader", "LastDoor", "End", "End_Omake"])
