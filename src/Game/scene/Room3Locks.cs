@@ -20,6 +20,7 @@ public static class Room3Locks
         (camera.MBtn, camera.MBtnAr) = MajorBtn(LockScene.Path(room, "VestibuleLeft", "MajorBtn"));
         camera.Neck = Neck(LockScene.Path(room, "VestibuleLeft", "Neck"));
         camera.Ring = Ring(LockScene.Path(room, "RingCounter"));
+        Belt(LockScene.Path(room, "BeltBtn"), LockScene.Path(room, "Label"));
         Rubi(LockScene.Path(room, "Rubi"));
         BagBtn(LockScene.Path(room, "BagBtn"));
         (camera.Glass, camera.GlassAr) = Glass(LockScene.Path(room, "Glass1"), LockScene.Path(room, "Glass2"));
@@ -220,6 +221,25 @@ public static class Room3Locks
         Cyl(o, "Hole", Vector3.Zero, 0.026f, 0.0065f, Pal.Shade(Pal.Cream, 0.8f));
         Ball(o, "Gem", upright ? new Vector3(0, 0, -0.02f) : new Vector3(0, 0.006f, -0.017f), new Vector3(0.018f), gem);
         return o;
+    }
+
+    /// <summary>
+    /// Three buckles on the small box by the pictures, each a belt-hole counter; solved, both doors of the
+    /// cabinet in the corner swing open (the care label is put inside by its own builder).
+    /// </summary>
+    static void Belt(GameObject box, GameObject cabinet)
+    {
+        var judge = box.AddComponent<Belt_Judge>();
+        LockScene.DialsOn<Belt_Tap>(box, "Belt", "Buckle", Vector3.Zero, "BeltBtn", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
+        judge.Before = LockScene.Gather(cabinet, "CabinetShut", "DoorL", "DoorR");
+        judge.After = LockScene.Hidden(Node(cabinet, "CabinetOpened"));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var door = Node(judge.After, "Door", new Vector3(side * 0.39f, 0, -0.205f), side * 100);
+            Box(door, "Leaf", new Vector3(-side * 0.185f, 0.5f, 0), new Vector3(0.37f, 0.9f, 0.01f), Pal.Shade(Pal.Wood, 1.1f));
+        }
+        Quad(judge.After, "Inside", new Vector3(0, 0.5f, -0.207f), 0, 0.76f, 0.88f, color: Pal.Shade(Pal.WoodDark, 0.6f));
     }
 
     /// <summary>The ruby chest's three dial windows; solved, its lid opens on the card of the bag lock.</summary>
