@@ -119,7 +119,7 @@ public static class ViewpointTable
         Look("Label", "Room3Corner_Left", 35, 23, new(-4.55f, 1.0f, -16.1f), new(-4.55f, 0.6f, -17.55f));
         Look("Mane3", "Room3Corner_Left", null, null, new(-2.8f, 1.4f, -15.1f), new(-3.4f, 1.1f, -16.6f));
         Look("Bag2", "Mane3", 30, 20, new(-2.72f, 1.0f, -15.64f), new(-3.13f, 0.82f, -16.66f));
-        Look("Glass2", "Room3Corner_Left", null, null, new(-4.45f, 1.2f, -17.15f), new(-5.15f, 0.95f, -17.15f));
+        Look("Glass2", "Room3Corner_Left", null, null, new(-4.45f, 1.2f, -17.15f), new(-5.15f, 0.82f, -17.15f));
         Look("RubiBtn", "Room3Corner_Left", null, null, new(-4.55f, 1.45f, -16.85f), new(-4.55f, 1.1f, -17.5f));
         Look("BagBtn_Before", "Room3Corner_Left", null, null, new(-4.6f, 1.35f, -16.3f), new(-5.55f, 1.1f, -16.3f));
         Look("BagBtn", "Room3Corner_Left", null, null, new(-5.0f, 1.15f, -16.3f), new(-5.5f, 1.07f, -16.3f));
