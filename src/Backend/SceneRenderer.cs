@@ -223,7 +223,7 @@ sealed unsafe class SceneRenderer : IDisposable
         Raylib.GenTextureMipmaps(ref tex);
         Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         Raylib.UnloadImage(img);
-        made = (tex, (float)w / h * tl.text.Split('\n').Length);
+        made = (tex, (float)w / h);
         labels[key] = made;
         return made;
     }

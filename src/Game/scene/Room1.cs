@@ -14,6 +14,7 @@ public static class Room1
 
     public static void Build(ShopRooms shop)
     {
+        var pickups = shop.ItemPickups;
         var (room, lights) = shop.Room("Room1", new Vector4(7.75f, 9.95f, -9.45f, -7.2f), new Vector4(8.6f, 9.95f, -10.1f, -9.45f));
         Shell(room);
         PendantLamp(lights, "Pendant", new Vector3(8.85f, 2.25f, -8.45f), H, 1.15f, 5.2f);
@@ -25,7 +26,7 @@ public static class Room1
         Pictures(room);
         Clip(room);
         HighShelf(room);
-        Bench(room);
+        pickups.Add(Bench(room));
         Corner(shop, room);
     }
 
@@ -59,7 +60,8 @@ public static class Room1
         Leaf(closedLook, "Leaf", new Vector3(7.81f, 0, -9.45f), 0, color);
         // Open: swung in against the west wall, the shop floor showing through.
         Leaf(openLook, "Leaf", new Vector3(7.81f, 0, -9.45f), -88, color);
-        shop.ArrowThrough(openLook, "WayToRoom2", new Vector3(8.38f, 1.0f, -9.5f), 180, "Room1Right2", "Room2Fit", 0);
+        // The arrow needs no gate of its own: this view is only ever reached with the door open.
+        shop.ArrowThrough(room, "WayToRoom2", new Vector3(8.38f, 1.0f, -9.38f), 180, "Room1Right2", "Room2Fit", 0);
         WayThrough(openLook, "Doorway", new Vector3(8.38f, 1.0f, -9.6f), new Vector3(0.36f, 2.0f, 0.1f), "Room1Right;Room1Right2", 0, "Room2Fit");
         shop.ArrowThrough(openLook, "WayToRoom1", new Vector3(8.18f, 0.015f, -9.85f), 0, "Room2Fit", "Room1Start2");
 
@@ -171,7 +173,7 @@ public static class Room1
     }
 
     /// <summary>The bench along the north wall; the long shoehorn lies under it.</summary>
-    static void Bench(GameObject room)
+    static GameObject Bench(GameObject room)
     {
         var bench = Node(room, "Bench", new Vector3(8.6f, 0, -7.42f));
         Box(bench, "Seat", new Vector3(0, 0.42f, 0), new Vector3(1.1f, 0.05f, 0.38f), Pal.Wood);
@@ -189,6 +191,7 @@ public static class Room1
         var pickUp = Tap<TapItemGet>(shoehorn, "PickUp", new Vector3(0, 0.02f, 0.03f), new Vector3(0.12f, 0.06f, 0.6f), "Shoehorn");
         pickUp.item_Name = "Shoehorn";
         LookCloser(spot, "Shoehorn", new Vector3(8.45f, 0.2f, -7.42f), new Vector3(1.0f, 0.4f, 0.36f), "Room1Left");
+        return shoehorn;
     }
 
     static void Corner(ShopRooms shop, GameObject room)
@@ -205,14 +208,17 @@ public static class Room1
             Box(basket, "Side", new Vector3(x, 0.12f, z), new Vector3(w, 0.24f, d), Color.Hex(0xB98A52));
         Folded(basket, "Scarf", new Vector3(0, 0.02f, 0), 0, Pal.Teal, 0.34f, 0.22f, 0.08f);
         LookCloser(basket, "Wallet", new Vector3(0, 0.15f, 0), new Vector3(0.46f, 0.32f, 0.34f), "Room1Start2");
+        // Back in the room once the door is open, an arrow points out the basket.
+        shop.Arrow(basket, "Wallet", new Vector3(0.05f, 0.75f, 0.05f), 48, "Room1Start2", 0, 180);
 
-        var slippers = Node(room, "Slippers", new Vector3(9.0f, 0, -9.7f), 200);
+        // The cubicle's curtain, drawn aside to the east; a doll of the bonus round hides half behind it.
+        Curtain(room, "CubicleCurtain", new Vector3(9.28f, 0, -9.45f), 180, 1.29f, H - 0.12f, Color.Hex(0x8E3B46), 0.85f);
+        var slippers = Node(room, "Slippers", new Vector3(8.85f, 0, -9.75f), 200);
         Shoe(slippers, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Rose);
         Shoe(slippers, "Right", new Vector3(0.07f, 0, 0.02f), 8, Pal.Rose);
-        var hamper = Node(room, "Hamper", new Vector3(9.58f, 0, -9.85f));
+        var hamper = Node(room, "Hamper", new Vector3(9.18f, 0, -9.88f));
         Cyl(hamper, "Body", new Vector3(0, 0.15f, 0), 0.36f, 0.3f, Color.Hex(0xB98A52));
         Cyl(hamper, "Rim", new Vector3(0, 0.3f, 0), 0.38f, 0.03f, Color.Hex(0x8E6538));
         Folded(hamper, "Towel", new Vector3(0, 0.29f, 0), 20, Pal.Rose, 0.24f, 0.2f, 0.04f);
-        shop.DollSpot("Doll1", new Vector3(9.58f, 0.36f, -9.85f), new Vector3(0.3f, 0.1f, 0.3f), "Room1Right2");
     }
 }

@@ -98,15 +98,17 @@ public static class Room2
         LookCloser(size, "SizeBtn", new Vector3(0, 0.5f, -0.22f), new Vector3(0.5f, 0.4f, 0.03f), "Room2Stand");
 
         Box(stand, "Basket", new Vector3(-0.5f, 1.68f, 0.12f), new Vector3(0.2f, 0.1f, 0.14f), Color.Hex(0xB98A52));
-        shop.DollSpot("Doll5", Places.Stand.At(-0.5f, 1.75f, 0.12f), new Vector3(0.2f, 0.08f, 0.16f), "SortT");
-        shop.DollSpot("Doll3", Places.Stand.At(0.58f, 0.5f, -0.22f), new Vector3(0.08f, 0.3f, 0.06f), "SortT_After");
     }
 
     /// <summary>The counter on the south wall: its front is the shoe display, the doll stand on top, the jacket behind.</summary>
     static void Counter(ShopRooms shop, GameObject room)
     {
         var counter = Node(room, "Counter", new Vector3(8.35f, 0, -14.12f), 180);
-        Box(counter, "Body", new Vector3(0, 0.45f, 0), new Vector3(1.7f, 0.9f, 0.62f), Pal.Wood);
+        // Solid but for the compartment behind the small door, where the doll puzzle's shoe appears.
+        Box(counter, "Body", new Vector3(-0.47f, 0.45f, 0), new Vector3(0.76f, 0.9f, 0.62f), Pal.Wood);
+        Box(counter, "Body", new Vector3(0.57f, 0.45f, 0), new Vector3(0.56f, 0.9f, 0.62f), Pal.Wood);
+        Box(counter, "CompartmentBack", new Vector3(0.1f, 0.45f, 0.25f), new Vector3(0.38f, 0.9f, 0.12f), Pal.Shade(Pal.Wood, 0.7f));
+        Box(counter, "CompartmentFloor", new Vector3(0.1f, 0.04f, 0), new Vector3(0.38f, 0.08f, 0.62f), Pal.Shade(Pal.Wood, 0.8f));
         Box(counter, "Top", new Vector3(0, 0.93f, -0.02f), new Vector3(1.76f, 0.05f, 0.7f), Pal.WoodDark);
         var front = Node(counter, "Front", new Vector3(0, 0, -0.315f));
 
@@ -135,7 +137,6 @@ public static class Room2
         Shoe(show, "Loafer", new Vector3(0.14f, 0.48f, -0.1f), 160, Pal.Brown);
         Shoe(show, "Sneaker", new Vector3(0, 0.1f, -0.1f), 190, Pal.Blue);
         Quad(show, "Glass", new Vector3(0, 0.47f, -0.205f), 0, 0.6f, 0.76f, color: Pal.Glass);
-        shop.DollSpot("Doll4", new Vector3(8.72f, 0.62f, -13.78f), new Vector3(0.22f, 0.2f, 0.05f), "Shoe");
         LookCloser(front, "Shoe", new Vector3(0.1f, 0.47f, -0.03f), new Vector3(1.6f, 0.8f, 0.04f), "Room2Counter");
 
         // On the counter: the doll stand with its outline (the doll puzzle), and the business-card box (its lock).
@@ -381,15 +382,14 @@ public static class Room2
         Box(suso, "Pin", new Vector3(0.02f, 1.02f, -0.08f), new Vector3(0.08f, 0.006f, 0.006f), Pal.Chrome);
         LookCloser(suso, "Suso", new Vector3(0, 1.15f, -0.07f), new Vector3(0.36f, 0.9f, 0.05f), "Fit3");
 
-        var shoes = Node(fit, "Fit3Shoes", new Vector3(9.7f, 0, -2.3f), 270);
+        var shoes = Node(fit, "Fit3Shoes", new Vector3(9.68f, 0, -2.8f), 270);
         Shoe(shoes, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Red, true);
         Shoe(shoes, "Right", new Vector3(0.06f, 0, 0), 0, Pal.Red, true);
         LookCloser(shoes, "Fit3_Shoe", new Vector3(0, 0.06f, 0), new Vector3(0.3f, 0.14f, 0.3f), "Fit3");
-        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(0.06f, 0.08f, 0.04f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
-        var shoeBox = Node(fit, "ShoeBox", new Vector3(9.72f, 0, -2.62f), 90);
+        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(-0.06f, 0.08f, 0.0f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
+        var shoeBox = Node(fit, "ShoeBox", new Vector3(9.72f, 0, -2.3f), 90);
         Box(shoeBox, "Box", new Vector3(0, 0.06f, 0), new Vector3(0.32f, 0.12f, 0.2f), Pal.Rose);
         Box(shoeBox, "Lid", new Vector3(0, 0.125f, 0.02f), new Vector3(0.33f, 0.02f, 0.21f), Pal.White, new Vector3(-8, 0, 0));
-        shop.DollSpot("Doll14", new Vector3(9.66f, 0.05f, -2.86f), new Vector3(0.16f, 0.1f, 0.14f), "Fit3_Shoe");
         Cyl(fit, "Stool", new Vector3(8.3f, 0.22f, -1.5f), 0.32f, 0.44f, Pal.WoodLight);
         Mirror(fit, "Mirror", new Vector3(8.8f, 1.35f, -1.05f), 0, 0.6f, 1.5f);
     }
@@ -401,19 +401,18 @@ public static class Room2
         FitShell(fit, room, -7.1f, -4.6f);
         var pic = Picture(fit, "Pic4", new Vector3(9.94f, 1.6f, -6.55f), 90, 0.5f, 0.375f, "Pic4");
         LookCloser(pic, "Pic4", new Vector3(0, 0, -0.04f), new Vector3(0.5f, 0.38f, 0.04f), "Fit4");
-        shop.DollSpot("Doll2", new Vector3(9.9f, 1.83f, -6.55f), new Vector3(0.08f, 0.08f, 0.4f), "Pic4");
 
         // The hanger rack: a rail with six hooks; one hanger already hangs on the first.
         var hang = Node(fit, "Hang", new Vector3(9.93f, 1.65f, -5.6f), 90);
-        Box(hang, "Board", new Vector3(0, 0, -0.01f), new Vector3(1.06f, 0.12f, 0.02f), Pal.Wood);
+        Box(hang, "Board", new Vector3(0, 0, -0.01f), new Vector3(0.86f, 0.13f, 0.02f), Pal.Wood);
         for (var i = 0; i < 6; i++)
         {
-            var x = (i - 2.5f) * 0.17f;
-            Cyl(hang, "Hook", new Vector3(x, -0.03f, -0.05f), 0.014f, 0.07f, Pal.Chrome, new Vector3(90, 0, 0));
-            Cyl(hang, "HookTip", new Vector3(x, -0.005f, -0.083f), 0.014f, 0.05f, Pal.Chrome);
-            Label(hang, "HookNo", new Vector3(x, 0.03f, -0.022f), 0, (i + 1).ToString(), 0.04f, Pal.Cream);
+            var x = (i - 2.5f) * 0.135f;
+            Cyl(hang, "Hook", new Vector3(x, -0.03f, -0.05f), 0.02f, 0.08f, Pal.Chrome, new Vector3(90, 0, 0));
+            Cyl(hang, "HookTip", new Vector3(x, -0.005f, -0.088f), 0.02f, 0.06f, Pal.Chrome);
+            Label(hang, "HookNo", new Vector3(x, 0.035f, -0.022f), 0, (i + 1).ToString(), 0.045f, Pal.Cream);
         }
-        var first = Hanger(Node(hang, "Placeholder"), "Hanger", new Vector3(-2.5f * 0.17f, -0.02f, -0.08f), 0);
+        var first = Hanger(Node(hang, "Placeholder"), "Hanger", new Vector3(-2.5f * 0.135f, -0.02f, -0.09f), 0);
         first.LocalScale = new Vector3(0.75f);
         LookCloser(hang, "HangFuk", new Vector3(0, -0.1f, -0.06f), new Vector3(0.9f, 0.35f, 0.06f), "Fit4");
 

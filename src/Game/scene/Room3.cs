@@ -62,10 +62,13 @@ public static class Room3
     static void Counter(ShopRooms shop, GameObject room)
     {
         var counter = Node(room, "Counter", new Vector3(3.4f, 0, -6.6f));
-        Box(counter, "Body", new Vector3(0, 0.48f, 0.02f), new Vector3(2.4f, 0.96f, 0.56f), Pal.Wood);
+        // Solid but for a knee space at the west end, where the chair is pushed in.
+        Box(counter, "Body", new Vector3(0.275f, 0.48f, 0.02f), new Vector3(1.85f, 0.96f, 0.56f), Pal.Wood);
+        Box(counter, "KneeBack", new Vector3(-0.925f, 0.48f, 0.24f), new Vector3(0.55f, 0.96f, 0.12f), Pal.Shade(Pal.Wood, 0.85f));
+        Box(counter, "KneeSide", new Vector3(-1.19f, 0.48f, 0.02f), new Vector3(0.02f, 0.96f, 0.56f), Pal.Wood);
         Box(counter, "Top", new Vector3(0, 0.98f, -0.04f), new Vector3(2.5f, 0.05f, 0.72f), Pal.WoodDark);
         Box(counter, "Band", new Vector3(0, 0.75f, -0.262f), new Vector3(2.4f, 0.06f, 0.01f), Pal.Brass);
-        for (var i = 0; i < 4; i++)
+        for (var i = 1; i < 4; i++)
             Box(counter, "Panel", new Vector3(-0.9f + i * 0.6f, 0.38f, -0.262f), new Vector3(0.5f, 0.55f, 0.008f), Pal.Shade(Pal.Wood, 1.1f));
 
         // The register (tapped to ring up), the card reader beside it and the tablet on its stand.
@@ -82,12 +85,16 @@ public static class Room3
         Quad(reader, "Screen", new Vector3(0, 0.08f, -0.04f), 0, 0.07f, 0.05f, color: Color.Hex(0x30343A), unlit: true, pitch: 65);
         Box(reader, "Slot", new Vector3(0, 0.04f, -0.095f), new Vector3(0.07f, 0.008f, 0.01f), Pal.Chrome);
         LookCloser(reader, "Reader", new Vector3(0, 0.06f, 0), new Vector3(0.16f, 0.16f, 0.22f), "Casher");
+        // Once the shirts are rung up, an arrow points to the reader.
+        shop.Arrow(reader, "Reader", new Vector3(0, 0.3f, -0.05f), 0, "Casher2", 0, 180).gameObject.LocalScale = new Vector3(0.4f);
 
         var tablet = Node(counter, "Tablet", new Vector3(0.8f, 1.0f, 0.02f));
         Box(tablet, "Stand", new Vector3(0, 0.06f, 0.04f), new Vector3(0.08f, 0.12f, 0.06f), Pal.Chrome);
-        Box(tablet, "Frame", new Vector3(0, 0.17f, 0), new Vector3(0.26f, 0.2f, 0.015f), Pal.Black, new Vector3(-20, 0, 0));
-        Quad(tablet, "Screen", new Vector3(0, 0.17f, -0.009f), 0, 0.23f, 0.17f, color: Color.Hex(0xE9F1F4), unlit: true, pitch: -20);
-        Label(tablet, "Prompt", new Vector3(0, 0.2f, -0.013f), 0, "Made in?", 0.04f, Pal.Navy, pitch: -20);
+        var face = Node(tablet, "Face", new Vector3(0, 0.17f, 0));
+        face.LocalEuler = new Vector3(-20, 0, 0);
+        Box(face, "Frame", Vector3.Zero, new Vector3(0.26f, 0.2f, 0.015f), Pal.Black);
+        Quad(face, "Screen", new Vector3(0, 0, -0.009f), 0, 0.23f, 0.17f, color: Color.Hex(0xE9F1F4), unlit: true);
+        Label(face, "Prompt", new Vector3(0, 0.03f, -0.011f), 0, "Made in?", 0.035f, Pal.Navy);
         LookCloser(tablet, "Tablet", new Vector3(0, 0.15f, 0), new Vector3(0.3f, 0.26f, 0.12f), "Room3Casher");
 
         // The chair under the counter's west end, hiding the wallet.
@@ -96,7 +103,6 @@ public static class Room3
         Box(chair, "Back", new Vector3(0, 0.75f, 0.18f), new Vector3(0.4f, 0.5f, 0.04f), Pal.Teal);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             Box(chair, "Leg", new Vector3(x * 0.17f, 0.22f, z * 0.17f), new Vector3(0.03f, 0.44f, 0.03f), Pal.WoodDark);
-        shop.DollSpot("Doll19", new Vector3(2.45f, 0.52f, -7.0f), new Vector3(0.3f, 0.1f, 0.3f), "Room3Casher");
 
         // The wall behind: the shop's logo, shelves of bags and boxes, and the cashier sign hanging above.
         shop.Sign(room, "Logo", "ShopLogo", new Vector3(3.4f, 2.05f, -5.55f), 0, 1.1f, 0.55f);
@@ -111,7 +117,6 @@ public static class Room3
             for (var i = 0; i < 3; i++)
                 Box(shelf, "GiftBox", new Vector3(-0.18f + i * 0.18f, 0.79f, 0), new Vector3(0.15f, 0.16f, 0.15f), Pal.Clothes[(i * 4 + 1) % 12]);
         }
-        shop.DollSpot("Doll20", new Vector3(4.6f, 2.02f, -5.75f), new Vector3(0.6f, 0.15f, 0.4f), "Room3Casher");
     }
 
     /// <summary>The exit: the locked door at the back of its recess, the mannequin with the reservation slip, the necklace stand and the tape-measure lock.</summary>
@@ -132,7 +137,8 @@ public static class Room3
         LookCloser(door, "LastDoor", new Vector3(0, 1.1f, -0.05f), new Vector3(1.0f, 2.2f, 0.06f), "Room3Door");
         LookCloser(door, "LastKey", new Vector3(0.35f, 1.05f, -0.05f), new Vector3(0.16f, 0.25f, 0.04f), "LastDoor");
 
-        var mane = Mannequin(room, "Mane2", new Vector3(-1.05f, 0, -6.35f), 311, Pal.Navy, Pal.Grey);
+        Cyl(room, "Mane2Podium", new Vector3(-1.05f, 0.175f, -6.35f), 0.7f, 0.35f, Pal.Cream);
+        var mane = Mannequin(room, "Mane2", new Vector3(-1.05f, 0.35f, -6.35f), 311, Pal.Navy, Pal.Grey);
         Box(mane, "Slip", new Vector3(0.05f, 1.25f, -0.118f), new Vector3(0.25f, 0.1f, 0.004f), Pal.White);
         Label(mane, "SlipTitle", new Vector3(0.05f, 1.275f, -0.122f), 0, "RESERVED", 0.022f, Pal.Red);
         Label(mane, "SlipText", new Vector3(0.05f, 1.24f, -0.122f), 0, "Jacket — navy — M", 0.026f, Pal.Black);
@@ -146,7 +152,7 @@ public static class Room3
         Ball(neck, "Shoulders", new Vector3(0, 0.38f, -0.12f), new Vector3(0.26f, 0.08f, 0.12f), Pal.Black);
         Cyl(neck, "Necklace", new Vector3(0, 0.3f, -0.17f), 0.16f, 0.01f, Pal.Brass, new Vector3(70, 0, 0));
         string[] symbols = ["■", "★", "●", "▲"];
-        for (var i = 0; i < 4; i++)
+        for (var i = 1; i < 4; i++)
         {
             var x = (i - 1.5f) * 0.1f;
             Box(neck, "Button", new Vector3(x, 0.03f, -0.235f), new Vector3(0.08f, 0.05f, 0.02f), Pal.Cream);
@@ -174,7 +180,6 @@ public static class Room3
         Box(major, "Compartment", new Vector3(0, -0.35f, -0.03f), new Vector3(0.3f, 0.3f, 0.06f), Pal.Shade(Pal.Mustard, 0.9f));
         LookCloser(major, "MajorBtn", new Vector3(0, 0, -0.12f), new Vector3(0.34f, 0.28f, 0.04f), "Room3Door_in");
         LookCloser(major, "MajorBtn_After", new Vector3(0, -0.35f, -0.07f), new Vector3(0.3f, 0.3f, 0.04f), "Room3Door_in");
-        shop.DollSpot("Doll17", new Vector3(-1.8f, 1.28f, -5.1f), new Vector3(0.12f, 0.08f, 0.2f), "Room3Door_in");
         LookCloser(room, "Room3Door_in", new Vector3(-1.6f, 1.1f, -4.6f), new Vector3(0.5f, 1.8f, 1.8f), "Room3Door");
 
         Picture(room, "PicBag2", new Vector3(0.86f, 1.6f, -4.6f), 90, 0.6f, 0.6f, "PicBag2");
@@ -222,7 +227,6 @@ public static class Room3
         var bench = Node(room, "Bench", new Vector3(6.1f, 0, -16.35f), 90);
         Box(bench, "Seat", new Vector3(0, 0.44f, 0), new Vector3(1.0f, 0.06f, 0.4f), Pal.Rose);
         Box(bench, "Base", new Vector3(0, 0.2f, 0), new Vector3(0.9f, 0.4f, 0.34f), Pal.WoodLight);
-        shop.DollSpot("Doll7", new Vector3(5.95f, 0.1f, -16.35f), new Vector3(0.2f, 0.2f, 0.8f), "Room3FitArea");
 
         // The ring counter: glass-topped, the tray with four slots on it, its drawer below.
         var ring = Node(room, "RingCounter", new Vector3(5.25f, 0, -17.35f), 180);
@@ -233,7 +237,7 @@ public static class Room3
         LookCloser(ring, "Ring_After", new Vector3(0.16f, 0.68f, -0.42f), new Vector3(0.5f, 0.18f, 0.03f), "Room3FitArea");
         var tray = Node(ring, "Ring", new Vector3(0.16f, 0.88f, -0.2f));
         Box(tray, "Tray", new Vector3(0, 0.012f, 0), new Vector3(0.34f, 0.024f, 0.24f), Pal.Cream);
-        for (var i = 0; i < 4; i++)
+        for (var i = 1; i < 4; i++)
         {
             var x = (i - 1.5f) * 0.075f;
             Box(tray, "Slot", new Vector3(x, 0.026f, 0.05f), new Vector3(0.05f, 0.006f, 0.07f), Pal.Red);
@@ -246,6 +250,13 @@ public static class Room3
         // The first glass case: its two dials on the front.
         Case(room, "Glass1", new Vector3(3.4f, 0, -17.43f), 180, "Room3FitArea_Right");
         Box(room, "Rug", new Vector3(4.6f, 0.006f, -15.9f), new Vector3(2.2f, 0.012f, 2.2f), Color.Hex(0xC98B6B));
+
+        // A wooden frame marks the fitting area off from the hall.
+        var frame = Node(room, "FittingFrame");
+        foreach (var x in new[] { 3.0f, 6.3f })
+            Box(frame, "Post", new Vector3(x, 1.2f, -14.62f), new Vector3(0.1f, 2.4f, 0.1f), Pal.WoodLight);
+        Box(frame, "Lintel", new Vector3(4.65f, 2.4f, -14.62f), new Vector3(3.4f, 0.12f, 0.1f), Pal.WoodLight);
+        shop.Sign(frame, "FittingSign", "SignFitting", new Vector3(4.5f, 2.14f, -14.64f), 180, 0.44f, 0.22f);
 
         var fitArea = Node(room, "FitAreaTaps");
         LookCloser(fitArea, "Room3FitArea", new Vector3(5.0f, 1.2f, -16.0f), new Vector3(2.0f, 2.2f, 2.5f), "Room3Fit");
@@ -335,7 +346,6 @@ public static class Room3
         }
         Box(stack, "Panel", new Vector3(0, 0.45f, -0.442f), new Vector3(0.5f, 0.1f, 0.006f), Pal.Brass);
         LookCloser(stack, "StackBtn", new Vector3(0, 0.45f, -0.46f), new Vector3(0.5f, 0.12f, 0.04f), "Room3Disp_Right");
-        shop.DollSpot("Doll12", new Vector3(-0.8f, 0.95f, -17.55f), new Vector3(0.2f, 0.2f, 0.3f), "Room3Disp_Right");
 
         // The size shelves above: an S section and an L section, and the size chart.
         var sizes = Node(wall, "Sizes", new Vector3(1.55f, 0, 0));
@@ -380,7 +390,6 @@ public static class Room3
         LookCloser(box, "Box", new Vector3(0, 0.07f, 0), new Vector3(0.25f, 0.16f, 0.2f), "Room3Corner_Right");
         var basket = Node(room, "Basket", new Vector3(-5.5f, 0.7f, -14.32f));
         Cyl(basket, "Body", new Vector3(0, 0.05f, 0), 0.14f, 0.1f, Color.Hex(0xB98A52));
-        shop.DollSpot("Doll13", new Vector3(-5.5f, 0.78f, -14.32f), new Vector3(0.16f, 0.1f, 0.16f), "Room3Corner_Right");
         _ = side;
 
         var belt = Node(room, "BeltBtn", new Vector3(-5.76f, 1.05f, -15.35f), 270);
@@ -411,7 +420,6 @@ public static class Room3
             Label(rubi, "Placeholder", new Vector3(x, 0.07f, -0.136f), 0, "0", 0.04f, Pal.Black);
         }
         LookCloser(rubi, "RubiBtn", new Vector3(0, 0.1f, -0.1f), new Vector3(0.42f, 0.22f, 0.1f), "Room3Corner_Left");
-        shop.DollSpot("Doll16", new Vector3(-5.05f, 0.1f, -17.45f), new Vector3(0.16f, 0.2f, 0.3f), "Room3Corner_Left");
 
         Case(room, "Glass2", new Vector3(-5.45f, 0, -17.15f), 270, "Room3Corner_Left");
 
@@ -435,7 +443,6 @@ public static class Room3
         Label(bag2, "TagNo", new Vector3(0.12f, 0.17f, -0.079f), 0, "②", 0.05f, Pal.Black);
         LookCloser(mane, "Mane3", new Vector3(0, 1.0f, 0), new Vector3(0.5f, 1.8f, 0.4f), "Room3Corner_Left");
         LookCloser(mane, "Bag2", new Vector3(-0.27f, 0.85f, -0.05f), new Vector3(0.3f, 0.3f, 0.14f), "Mane3");
-        shop.DollSpot("Doll15", new Vector3(-3.62f, 0.86f, -16.51f), new Vector3(0.14f, 0.16f, 0.14f), "Mane3");
 
         var cornerTaps = Node(room, "CornerTaps");
         LookCloser(cornerTaps, "Room3Corner_Right", new Vector3(-5.7f, 1.3f, -14.6f), new Vector3(0.1f, 1.6f, 1.8f), "Room3Corner");
@@ -446,15 +453,23 @@ public static class Room3
     /// <summary>The hall between: racks, a display table, mannequins and rugs.</summary>
     static void Hall(ShopRooms shop, GameObject room)
     {
-        var disp = Node(room, "DispTable", new Vector3(-0.3f, 0, -13.3f));
-        Table(disp, "Table", Vector3.Zero, 0, 1.4f, 0.8f, 0.78f, Pal.WoodLight);
+        // A three-tier display in the middle of the hall.
+        var disp = Node(room, "Disp", new Vector3(-0.3f, 0, -13.3f));
+        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+            Cyl(disp, "Post", new Vector3(x * 0.62f, 0.6f, z * 0.27f), 0.03f, 1.2f, Pal.Brass);
+        foreach (var y in new[] { 0.3f, 0.7f, 1.1f })
+            Box(disp, "Board", new Vector3(0, y - 0.0125f, 0), new Vector3(1.3f, 0.025f, 0.6f), Pal.WoodLight);
+        Shoe(disp, "Shoe", new Vector3(-0.3f, 0.3f, -0.05f), 170, Pal.Mustard);
+        Shoe(disp, "Shoe", new Vector3(-0.18f, 0.3f, -0.02f), 185, Pal.Mustard);
+        Box(disp, "ShoeBox", new Vector3(0.3f, 0.36f, 0), new Vector3(0.3f, 0.12f, 0.2f), Pal.White);
         for (var i = 0; i < 3; i++)
-            Folded(disp, "Jeans", new Vector3(-0.4f, 0.78f + i * 0.06f, 0), 0, Pal.Shade(Pal.Denim, 0.9f + 0.08f * i));
-        Shoe(disp, "Shoe", new Vector3(0.05f, 0.78f, -0.05f), 170, Pal.Mustard);
-        Shoe(disp, "Shoe", new Vector3(0.17f, 0.78f, -0.02f), 185, Pal.Mustard);
-        Bag(disp, "Clutch", new Vector3(0.45f, 0.78f, 0.05f), 190, Pal.Rose, 0.6f);
-        shop.DollSpot("Doll10", new Vector3(-0.3f, 0.84f, -13.35f), new Vector3(0.3f, 0.12f, 0.3f), "Disp");
-        LookCloser(disp, "Disp", new Vector3(0, 0.85f, 0), new Vector3(1.4f, 0.3f, 0.8f), "Room3Disp");
+            Folded(disp, "Jeans", new Vector3(-0.42f, 0.7f + i * 0.06f, 0), 0, Pal.Shade(Pal.Denim, 0.9f + 0.08f * i));
+        Bag(disp, "Clutch", new Vector3(0.38f, 0.7f, 0.02f), 190, Pal.Rose, 0.6f);
+        Folded(disp, "Tee", new Vector3(-0.3f, 1.1f, 0), 0, Pal.Sage);
+        Folded(disp, "Tee", new Vector3(0.05f, 1.1f, 0), 0, Pal.Mustard);
+        Ball(disp, "Hat", new Vector3(0.4f, 1.16f, 0), new Vector3(0.22f, 0.12f, 0.22f), Pal.Brown);
+        Cyl(disp, "HatBrim", new Vector3(0.4f, 1.12f, 0), 0.34f, 0.01f, Pal.Brown);
+        LookCloser(disp, "Disp", new Vector3(0, 0.7f, 0), new Vector3(1.35f, 0.9f, 0.65f), "Room3Disp");
         Box(room, "RugMiddle", new Vector3(-0.3f, 0.006f, -13.3f), new Vector3(2.6f, 0.012f, 1.8f), Color.Hex(0xD9A87A));
 
         RoundRack(room, "RackWest", new Vector3(-3.2f, 0, -11.0f), 3);

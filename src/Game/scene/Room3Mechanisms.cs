@@ -290,14 +290,14 @@ public static class Room3Mechanisms
     /// </summary>
     static Made_Judge Made(GameObject tablet)
     {
-        // The screen's own frame: tilted back like the tablet on its stand.
-        var screen = Node(tablet, "Keyboard", new Vector3(0, 0.17f, -0.012f));
-        screen.LocalEuler = new Vector3(-20, 0, 0);
+        // On the tablet's face, tilted back on its stand, just in front of the screen.
+        var face = MechanismScene.Path(tablet, "Face");
+        var screen = Node(face, "Keyboard", new Vector3(0, 0, -0.012f));
         var before = Node(screen, "Before");
-        var prompt = MechanismScene.Path(tablet, "Prompt");
+        var prompt = MechanismScene.Path(face, "Prompt");
         before.Add(prompt);
         prompt.LocalPosition = new Vector3(0, 0.07f, 0);
-        prompt.LocalEuler = Vector3.Zero;
+        prompt.GetComponent<TextLabel>()!.size = 0.022f;
 
         var judge = tablet.AddComponent<Made_Judge>();
         judge.Before = before;
@@ -345,7 +345,8 @@ public static class Room3Mechanisms
         Box(wallet.gameObject, "Strap", new Vector3(0.05f, 0.014f, 0), new Vector3(0.04f, 0.004f, 0.102f), Pal.Shade(Pal.Brown, 0.7f));
         wallet.gameObject.SetActive(false);
 
-        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.6f, 0.05f), new Vector3(0.45f, 0.6f, 0.45f), "Room3Casher");
+        // The chair is taken by its seat, so that what hides behind its back stays in reach.
+        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.38f, -0.05f), new Vector3(0.44f, 0.2f, 0.4f), "Room3Casher");
         tap.Before = before;
         tap.After = after;
         tap.Wallet = wallet.gameObject;

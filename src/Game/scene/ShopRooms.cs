@@ -19,6 +19,8 @@ public sealed class ShopRooms
     /// <summary>Taps into the dolls' close-ups; hidden until the bonus round shows their parent.</summary>
     public readonly GameObject DollSpots;
     public readonly ShopDoors Doors;
+    /// <summary>Items lying in the rooms to be picked up; there is no item bar in the bonus round.</summary>
+    public readonly List<GameObject> ItemPickups = new();
     public readonly RoomLights Lights;
 
     ShopRooms(GameObject root)
@@ -36,6 +38,7 @@ public sealed class ShopRooms
         Room1.Build(rooms);
         Room2.Build(rooms);
         Room3.Build(rooms);
+        rooms.DollArrows();
         rooms.Doors.Closed = [.. rooms.closed];
         rooms.Doors.Open = [.. rooms.open];
         rooms.Lights.Rooms = [.. rooms.lightRooms.Select(r => r.lights)];
@@ -110,9 +113,33 @@ public sealed class ShopRooms
         Box(o, "TailRim", new Vector3(0, -0.105f, 0.004f), new Vector3(0.2f, 0.24f, 0.01f), Pal.Plum);
     }
 
-    /// <summary>Where a bonus-round doll may hide: a tap from its Back view into its close-up.</summary>
-    public TapCameraMove DollSpot(string doll, Vector3 position, Vector3 size, string at) =>
-        LookCloser(DollSpots, doll, position, size, at);
+    // Where the arrow over a doll stands, when not just above it: high enough to be seen past the footer,
+    // or clear of a neighbour's tap area.
+    static readonly Dictionary<int, Vector3> ArrowLift = new()
+    {
+        [1] = new(0, 0.62f, 0), [2] = new(-0.02f, 0.06f, 0), [3] = new(0, 0.1f, 0), [5] = new(0, 0.95f, 0),
+        [12] = new(0, 0.3f, 0), [17] = new(0, 0.55f, 0), [19] = new(0, 0.75f, -0.14f), [20] = new(0, 0.3f, 0),
+    };
+
+    /// <summary>
+    /// The bonus round's arrows into the dolls' close-ups: one over each doll that has a close-up, tapped
+    /// from that close-up's Back view. They live under DollSpots, hidden until the round shows it.
+    /// </summary>
+    void DollArrows()
+    {
+        var table = ViewpointTable.Build();
+        foreach (var spot in Dolls.Spots.Where(s => s.Viewpoint.StartsWith("Doll", StringComparison.Ordinal)))
+        {
+            var from = table[spot.Viewpoint].MoveNames.Back!;
+            var facing = table[from].Rotate.Y;
+            var at = spot.Position + ArrowLift.GetValueOrDefault(spot.Idx, new Vector3(0, 0.22f, 0));
+            var t = Tap<TapCameraMove>(DollSpots, "To" + spot.Viewpoint, at, new Vector3(0.2f, 0.2f, 0.05f), from, new Vector3(0, facing, 180));
+            t.MovePositionName = spot.Viewpoint;
+            var shape = Node(t.gameObject, "Arrow");
+            shape.LocalScale = new Vector3(0.4f);
+            ArrowShape(shape, Pal.Bulb);
+        }
+    }
 }
 
 /// <summary>

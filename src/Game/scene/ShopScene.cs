@@ -62,14 +62,15 @@ public static class ShopScene
         Room1Mechanisms.Build(rooms);
         Room2Mechanisms.Build(rooms, cameraManager);
         Room3Mechanisms.Build(rooms, cameraManager, clear, ui);
-        cameraManager.ButtonLeft = ui.BtnFooter_Left;
-        cameraManager.ButtonRight = ui.BtnFooter_Right;
-        cameraManager.ButtonBack = ui.BtnFooter_Back;
         cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
         cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
         cameraManager.ItemPanel = ui.ItemPanel;
         cameraManager.Arrows = [.. rooms.Arrows];
         cameraManager.ArrowsFade = [.. rooms.ArrowsFade];
+        // The arrows into the dolls' close-ups and the items lying about belong to the bonus round's switch.
+        omake.OmakeObj.Add(rooms.DollSpots);
+        rooms.DollSpots.SetActive(true);
+        omake.HideObjects = [.. rooms.ItemPickups];
         localize.Objects_ja = rooms.SignsByLanguage["ja"];
         localize.Objects_en = rooms.SignsByLanguage["en"];
         localize.Objects_ch = rooms.SignsByLanguage["ch"];

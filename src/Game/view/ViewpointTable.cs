@@ -63,14 +63,14 @@ public static class ViewpointTable
         Look("Pic3", "Fit3", null, null, new(9.1f, 1.62f, -1.95f), new(9.94f, 1.62f, -1.95f));
         Look("PriceBtn", "Fit3", null, null, new(9.38f, 1.25f, -3.45f), new(9.93f, 1.2f, -3.45f));
         Look("Suso", "Fit3", null, null, new(9.0f, 1.2f, -2.8f), new(9.9f, 1.02f, -2.8f));
-        Look("Fit3_Shoe", "Fit3", null, null, new(9.0f, 0.95f, -2.95f), new(9.7f, 0.05f, -2.5f));
-        Look("Fit3_Shoe_in", "Fit3_Shoe", 40, 30, new(9.6f, 0.42f, -2.52f), new(9.66f, 0.05f, -2.3f));
-        Look("HangFuk", "Fit4", null, null, new(8.25f, 1.55f, -5.6f), new(9.93f, 1.45f, -5.6f));
+        Look("Fit3_Shoe", "Fit3", null, null, new(9.05f, 0.85f, -2.95f), new(9.68f, 0.05f, -2.8f));
+        Look("Fit3_Shoe_in", "Fit3_Shoe", 40, 30, new(9.55f, 0.42f, -3.05f), new(9.68f, 0.05f, -2.84f));
+        Look("HangFuk", "Fit4", null, null, new(8.6f, 1.55f, -5.6f), new(9.93f, 1.45f, -5.6f));
         Look("Pic4", "Fit4", null, null, new(9.1f, 1.6f, -6.55f), new(9.94f, 1.6f, -6.55f));
         Look("Fit4_Shoe", "Fit4", null, null, new(9.15f, 0.8f, -5.55f), new(9.7f, 0.06f, -5.0f));
         Look("Fit4_Shoe_in", "Fit4_Shoe", 40, 30, new(9.6f, 0.42f, -5.22f), new(9.66f, 0.05f, -5.0f));
         Row("SortT", null, null, "Room2Stand", null, null, new(7.235f, 1.554f, -10.617f), new(6.739f, 106.68f, 0));
-        Look("SortT_After", "Room2Stand", null, null, Places.Stand.At(0.25f, 0.95f, -1.05f), Places.Stand.At(0.25f, 0.42f, -0.2f));
+        Look("SortT_After", "Room2Stand", null, null, Places.Stand.At(0.1f, 1.2f, -1.6f), Places.Stand.At(0.1f, 0.75f, -0.2f));
         Look("SizeBtn", "Room2Stand", null, null, Places.Stand.At(-0.25f, 0.95f, -1.0f), Places.Stand.At(-0.25f, 0.45f, -0.2f));
         Look("Price", "Room2Counter", null, null, new(8.35f, 1.85f, -13.25f), new(8.35f, 1.82f, -14.45f));
         Look("T_Pok", "Room2Counter", null, null, new(8.85f, 1.4f, -13.45f), new(8.85f, 1.02f, -14.12f));
@@ -132,28 +132,28 @@ public static class ViewpointTable
         Look("MajorBtn_After", "Room3Door_in", null, null, new(-1.25f, 0.95f, -5.1f), new(-1.88f, 0.7f, -5.1f));
         Look("LastDoor", "Room3Door", null, null, new(-0.5f, 1.55f, -5.6f), new(-0.5f, 1.3f, -3.6f));
         Look("LastKey", "LastDoor", null, null, new(-0.2f, 1.15f, -4.3f), new(-0.15f, 1.05f, -3.62f));
-        Look("Mane2", "Room3Door", null, null, new(-0.32f, 1.35f, -6.85f), new(-0.89f, 1.25f, -6.36f));
+        Look("Mane2", "Room3Door", null, null, new(-0.3f, 1.66f, -6.86f), new(-0.89f, 1.6f, -6.36f));
         Look("Casher", "Room3Casher", null, null, new(2.95f, 1.65f, -8.0f), new(2.95f, 1.05f, -6.6f));
         Look("Casher2", "Room3Casher", null, null, new(2.95f, 1.65f, -8.0f), new(2.95f, 1.05f, -6.6f));
         Look("Reader", "Casher", null, null, new(3.25f, 1.4f, -7.1f), new(3.25f, 1.04f, -6.6f));
         Look("Tablet", "Room3Casher", null, 54, new(4.2f, 1.5f, -7.25f), new(4.2f, 1.15f, -6.6f));
 
         // Close-ups of the places where the bonus round's dolls hide
-        Look("Doll1", "Room1Right2", null, null, new(9.3f, 0.95f, -9.3f), new(9.58f, 0.36f, -9.85f));
+        Look("Doll1", "Room1Right2", null, null, new(9.25f, 0.7f, -9.25f), new(9.6f, 0.05f, -9.62f));
         Look("Doll2", "Pic4", 45, 30, new(9.45f, 1.84f, -6.45f), new(9.9f, 1.83f, -6.55f));
-        Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.5f, 0.7f, -0.75f), Places.Stand.At(0.58f, 0.5f, -0.22f));
-        Look("Doll4", "Shoe", null, null, new(8.72f, 0.9f, -13.1f), new(8.72f, 0.62f, -13.8f));
-        Look("Doll5", "SortT", null, null, Places.Stand.At(-0.45f, 1.84f, -0.55f), Places.Stand.At(-0.5f, 1.7f, 0.12f));
-        Look("Doll7", "Room3FitArea", null, null, new(5.45f, 0.7f, -16.0f), new(6.05f, 0.1f, -16.35f));
-        Look("Doll10", "Disp", 45, 30, new(0.15f, 1.1f, -12.85f), new(-0.3f, 0.82f, -13.35f));
-        Look("Doll12", "Room3Disp_Right", null, null, new(-0.75f, 1.2f, -16.9f), new(-0.8f, 0.95f, -17.55f));
-        Look("Doll13", "Room3Corner_Right", null, null, new(-5.0f, 1.05f, -14.1f), new(-5.5f, 0.78f, -14.32f));
+        Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.3f, 1.45f, -0.5f), Places.Stand.At(0.35f, 1.06f, 0.08f));
+        Look("Doll4", "Shoe", null, null, new(8.25f, 0.7f, -13.1f), new(8.25f, 0.15f, -13.95f));
+        Look("Doll5", "SortT", null, null, Places.Stand.At(-0.45f, 0.5f, -0.95f), Places.Stand.At(-0.58f, 0.03f, -0.32f));
+        Look("Doll7", "Room3FitArea", null, null, new(5.5f, 0.95f, -16.35f), new(6.1f, 0.5f, -16.75f));
+        Look("Doll10", "Disp", 45, 30, new(0.15f, 1.05f, -12.75f), new(-0.15f, 0.74f, -13.3f));
+        Look("Doll12", "Room3Disp_Right", null, null, new(-0.62f, 1.15f, -16.95f), new(-0.62f, 0.75f, -17.6f));
+        Look("Doll13", "Room3Corner_Right", null, null, new(-4.95f, 1.15f, -14.3f), new(-5.45f, 0.86f, -14.55f));
         Row("Doll14", null, null, "Fit3_Shoe", 35, 26, new(9.4927f, 0.4073f, -3.0585f), new(57, 397, 0));
-        Look("Doll15", "Mane3", null, null, new(-3.2f, 1.0f, -15.9f), new(-3.62f, 0.86f, -16.51f));
-        Look("Doll16", "Room3Corner_Left", null, null, new(-4.6f, 0.7f, -16.8f), new(-5.05f, 0.1f, -17.45f));
-        Look("Doll17", "Room3Door_in", null, null, new(-1.2f, 1.5f, -5.3f), new(-1.8f, 1.28f, -5.1f));
-        Look("Doll19", "Room3Casher", null, null, new(2.0f, 1.0f, -7.6f), new(2.45f, 0.52f, -7.0f));
-        Look("Doll20", "Room3Casher", null, null, new(4.45f, 1.84f, -6.5f), new(4.6f, 2.02f, -5.75f));
+        Look("Doll15", "Mane3", null, null, new(-3.25f, 1.65f, -15.9f), new(-3.55f, 1.47f, -16.54f));
+        Look("Doll16", "Room3Corner_Left", null, null, new(-3.9f, 1.45f, -16.95f), new(-4.25f, 1.02f, -17.5f));
+        Look("Doll17", "Room3Door_in", null, null, new(-1.25f, 1.35f, -4.2f), new(-1.78f, 1.08f, -4.42f));
+        Look("Doll19", "Room3Casher", null, null, new(2.3f, 0.55f, -7.5f), new(2.45f, 0.05f, -6.8f));
+        Look("Doll20", "Room3Casher", null, null, new(3.3f, 1.45f, -7.0f), new(3.2f, 1.03f, -6.42f));
 
         return t;
     }
