@@ -1176,3 +1176,30 @@ public sealed class GuardTests : IDisposable
         Assert.False(Blocked);
     }
 }
+
+/// <summary>
+/// The scripted plays tests/scripts/puzzle-*.script, run in the whole game: each puzzle solved through real
+/// taps at its view, from a new game or continued from the save file next to the script.
+/// </summary>
+[Collection("Game")]
+public sealed class PuzzlePlayTests
+{
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "scripts");
+
+    public static TheoryData<string> Scripts =>
+        new(Directory.GetFiles(Folder, "puzzle-*.script").Select(f => Path.GetFileNameWithoutExtension(f)).Order());
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void Each_puzzle_is_solved_by_tapping_at_its_view(string name)
+    {
+        var save = Path.Combine(Folder, name + ".save.json");
+        using var game = new GameHarness(File.Exists(save) ? File.ReadAllText(save) : null);
+        var runner = new ScriptRunner(File.ReadAllLines(Path.Combine(Folder, name + ".script")), null);
+        var end = World.Time + 120;
+        while (!runner.Done && World.Time < end) World.Step(GameHarness.Frame, runner.Tick);
+
+        Assert.Null(runner.Failure);
+        Assert.True(runner.Done, "the script did not finish");
+    }
+}

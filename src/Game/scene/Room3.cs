@@ -152,7 +152,7 @@ public static class Room3
         Ball(neck, "Shoulders", new Vector3(0, 0.38f, -0.12f), new Vector3(0.26f, 0.08f, 0.12f), Pal.Black);
         Cyl(neck, "Necklace", new Vector3(0, 0.3f, -0.17f), 0.16f, 0.01f, Pal.Brass, new Vector3(70, 0, 0));
         string[] symbols = ["■", "★", "●", "▲"];
-        for (var i = 1; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             var x = (i - 1.5f) * 0.1f;
             Box(neck, "Button", new Vector3(x, 0.03f, -0.235f), new Vector3(0.08f, 0.05f, 0.02f), Pal.Cream);
@@ -237,7 +237,7 @@ public static class Room3
         LookCloser(ring, "Ring_After", new Vector3(0.16f, 0.68f, -0.42f), new Vector3(0.5f, 0.18f, 0.03f), "Room3FitArea");
         var tray = Node(ring, "Ring", new Vector3(0.16f, 0.88f, -0.2f));
         Box(tray, "Tray", new Vector3(0, 0.012f, 0), new Vector3(0.34f, 0.024f, 0.24f), Pal.Cream);
-        for (var i = 1; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             var x = (i - 1.5f) * 0.075f;
             Box(tray, "Slot", new Vector3(x, 0.026f, 0.05f), new Vector3(0.05f, 0.006f, 0.07f), Pal.Red);

@@ -280,6 +280,14 @@ public static class Room3Mechanisms
         var tap = Tap<Lbl_Tap>(at, "LblTap", new Vector3(0, 0, -0.01f), new Vector3(0.17f, 0.1f, 0.03f), "Label");
         tap.Before = before;
         tap.After = after;
+
+        // Where the belt lock has an open look of its own for this cabinet, the label goes inside that one.
+        if (World.Scene.FindAll<Belt_Judge>().FirstOrDefault() is { After: { } open } && open != inside)
+        {
+            var world = at.WorldPosition;
+            open.Add(at);
+            if (Matrix4x4.Invert(open.WorldMatrix, out var toOpen)) at.LocalPosition = Vector3.Transform(world, toOpen);
+        }
     }
 
     const string Letters = "qwertyuiopasdfghjklzxcvbnm";

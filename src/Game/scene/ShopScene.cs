@@ -59,6 +59,10 @@ public static class ShopScene
         clear.MainCamera = camera;
 
         var rooms = ShopRooms.Build(scene);
+        Room1Locks.Build(rooms, cameraManager);
+        Room2Locks.Build(rooms, cameraManager, ui);
+        Room3Locks.Build(rooms, cameraManager);
+        // After the locks: the navy T-shirt's pick-up takes over the bag lock's reward.
         Room1Mechanisms.Build(rooms);
         Room2Mechanisms.Build(rooms, cameraManager);
         Room3Mechanisms.Build(rooms, cameraManager, clear, ui);
