@@ -310,7 +310,15 @@ public static class Room3Mechanisms
         var judge = tablet.AddComponent<Made_Judge>();
         judge.Before = before;
         judge.After = MechanismScene.Hidden(Node(screen, "After"));
-        Label(judge.After, "Title", new Vector3(0, 0.07f, 0), 0, "STOCK SEARCH", 0.02f, Pal.Navy);
+        // The stock search is the tablet's second puzzle: its screen shows only once the word is in.
+        if (face.Children.FirstOrDefault(c => c.GetComponent<Zaiko_Judge>() != null) is { } search)
+        {
+            var world = search.WorldPosition;
+            judge.After.Add(search);
+            if (Matrix4x4.Invert(judge.After.WorldMatrix, out var toAfter)) search.LocalPosition = Vector3.Transform(world, toAfter);
+        }
+        else
+            Label(judge.After, "Title", new Vector3(0, 0.07f, 0), 0, "STOCK SEARCH", 0.02f, Pal.Navy);
 
         judge.Scrs = new Obj_Set[6];
         for (var pos = 0; pos < 6; pos++)
