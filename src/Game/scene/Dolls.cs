@@ -18,7 +18,7 @@ public static class Dolls
         new(2, "Doll2", new(9.9f, 1.79f, -6.5f), 90),
         new(3, "Doll3", Places.Stand.At(0.35f, 1.05f, 0.08f), Places.Stand.Yaw),
         new(4, "Doll4", new(8.25f, 0.1f, -13.95f), 180),
-        new(5, "Doll5", Places.Stand.At(-0.58f, 0, -0.32f), Places.Stand.Yaw),
+        new(5, "Doll5", Places.Stand.At(-0.5f, 1.73f, 0.12f), Places.Stand.Yaw),
         new(6, "Room2Stand", Places.Stand.At(0.35f, 1.64f, 0.28f), Places.Stand.Yaw),
         new(7, "Doll7", new(6.1f, 0.47f, -16.75f), 90),
         new(8, "Room3Fit", new(4.5f, 2.47f, -14.62f), 315),

@@ -103,17 +103,20 @@ public static class Room2Mechanisms
     {
         MechanismScene.Hide(hang, "Placeholder");
         var judge = hang.AddComponent<Hang_Judge>();
+        // The hooks stand where the rack's numbers are.
         var labels = hang.Children.Where(c => c.Name == "HookNo").ToArray();
         judge.Objs = new Obj_Set[6];
         for (var i = 0; i < 6; i++)
         {
-            var x = (i - 2.5f) * 0.14f;
+            var x = labels[i].LocalPosition.X;
             var row = Node(hang, $"Hook{i}").AddComponent<Obj_Set>();
-            var hanging = Hanger(Node(row.gameObject, "Hanging"), "Hanger", new Vector3(x, -0.04f, -0.09f), 0);
+            var hanging = Hanger(Node(row.gameObject, "Hanging"), "Hanger", new Vector3(x, -0.02f, -0.09f), 0);
+            hanging.LocalScale = new Vector3(0.75f);
             hanging.SetActive(i == 0);
-            var lifted = Hanger(Node(row.gameObject, "Lifted"), "Hanger", new Vector3(x, 0.07f, -0.16f), 0);
+            var lifted = Hanger(Node(row.gameObject, "Lifted"), "Hanger", new Vector3(x, 0.09f, -0.16f), 0);
+            lifted.LocalScale = new Vector3(0.75f);
             lifted.SetActive(false);
-            row.Objs = [labels.Length > i ? labels[i] : Node(row.gameObject, "Hook"), hanging, lifted];
+            row.Objs = [labels[i], hanging, lifted];
             judge.Objs[i] = row;
 
             var tap = Tap<Hang_Tap>(hang, $"HangTap{i}", new Vector3(x, -0.09f, -0.1f), new Vector3(0.13f, 0.28f, 0.12f), "HangFuk");

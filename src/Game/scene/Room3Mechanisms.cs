@@ -280,6 +280,14 @@ public static class Room3Mechanisms
         var tap = Tap<Lbl_Tap>(at, "LblTap", new Vector3(0, 0, -0.01f), new Vector3(0.17f, 0.1f, 0.03f), "Label");
         tap.Before = before;
         tap.After = after;
+
+        // Where the belt lock has an open look of its own for this cabinet, the label goes inside that one.
+        if (World.Scene.FindAll<Belt_Judge>().FirstOrDefault() is { After: { } open } && open != inside)
+        {
+            var world = at.WorldPosition;
+            open.Add(at);
+            if (Matrix4x4.Invert(open.WorldMatrix, out var toOpen)) at.LocalPosition = Vector3.Transform(world, toOpen);
+        }
     }
 
     const string Letters = "qwertyuiopasdfghjklzxcvbnm";
@@ -290,19 +298,27 @@ public static class Room3Mechanisms
     /// </summary>
     static Made_Judge Made(GameObject tablet)
     {
-        // The screen's own frame: tilted back like the tablet on its stand.
-        var screen = Node(tablet, "Keyboard", new Vector3(0, 0.17f, -0.012f));
-        screen.LocalEuler = new Vector3(-20, 0, 0);
+        // On the tablet's face, tilted back on its stand, just in front of the screen.
+        var face = MechanismScene.Path(tablet, "Face");
+        var screen = Node(face, "Keyboard", new Vector3(0, 0, -0.012f));
         var before = Node(screen, "Before");
-        var prompt = MechanismScene.Path(tablet, "Face", "Prompt");
+        var prompt = MechanismScene.Path(face, "Prompt");
         before.Add(prompt);
         prompt.LocalPosition = new Vector3(0, 0.07f, 0);
-        prompt.LocalEuler = Vector3.Zero;
+        prompt.GetComponent<TextLabel>()!.size = 0.022f;
 
         var judge = tablet.AddComponent<Made_Judge>();
         judge.Before = before;
         judge.After = MechanismScene.Hidden(Node(screen, "After"));
-        Label(judge.After, "Title", new Vector3(0, 0.07f, 0), 0, "STOCK SEARCH", 0.02f, Pal.Navy);
+        // The stock search is the tablet's second puzzle: its screen shows only once the word is in.
+        if (face.Children.FirstOrDefault(c => c.GetComponent<Zaiko_Judge>() != null) is { } search)
+        {
+            var world = search.WorldPosition;
+            judge.After.Add(search);
+            if (Matrix4x4.Invert(judge.After.WorldMatrix, out var toAfter)) search.LocalPosition = Vector3.Transform(world, toAfter);
+        }
+        else
+            Label(judge.After, "Title", new Vector3(0, 0.07f, 0), 0, "STOCK SEARCH", 0.02f, Pal.Navy);
 
         judge.Scrs = new Obj_Set[6];
         for (var pos = 0; pos < 6; pos++)
@@ -345,7 +361,8 @@ public static class Room3Mechanisms
         Box(wallet.gameObject, "Strap", new Vector3(0.05f, 0.014f, 0), new Vector3(0.04f, 0.004f, 0.102f), Pal.Shade(Pal.Brown, 0.7f));
         wallet.gameObject.SetActive(false);
 
-        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.6f, 0.05f), new Vector3(0.45f, 0.6f, 0.45f), "Room3Casher");
+        // The chair is taken by its seat, so that what hides behind its back stays in reach.
+        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.38f, -0.05f), new Vector3(0.44f, 0.2f, 0.4f), "Room3Casher");
         tap.Before = before;
         tap.After = after;
         tap.Wallet = wallet.gameObject;

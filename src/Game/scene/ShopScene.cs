@@ -62,12 +62,10 @@ public static class ShopScene
         Room1Locks.Build(rooms, cameraManager);
         Room2Locks.Build(rooms, cameraManager, ui);
         Room3Locks.Build(rooms, cameraManager);
+        // After the locks: the navy T-shirt's pick-up takes over the bag lock's reward.
         Room1Mechanisms.Build(rooms);
         Room2Mechanisms.Build(rooms, cameraManager);
         Room3Mechanisms.Build(rooms, cameraManager, clear, ui);
-        cameraManager.ButtonLeft = ui.BtnFooter_Left;
-        cameraManager.ButtonRight = ui.BtnFooter_Right;
-        cameraManager.ButtonBack = ui.BtnFooter_Back;
         cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
         cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
         cameraManager.ItemPanel = ui.ItemPanel;
