@@ -86,7 +86,9 @@ static class Program
         using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"));
         World.Reset(MakePlatform(o), resources, window.Audio.Ready ? window.Audio : new SilentAudio());
         BuildGame(o);
-        window.PrepareText(World.Scene.FindAll<Text>().Select(t => t.text).Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text)));
+        window.PrepareText(World.Scene.FindAll<Text>().Select(t => t.text)
+            .Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text))
+            .Concat(HintManager.ShownTexts()));
 
         if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
 

@@ -121,6 +121,7 @@ public sealed class LayoutTests
         ui.TitlePanel.SetActive(false);
         ui.GamePanel.SetActive(true);
         ui.ItemPanel.SetActive(true);
+        ui.BtnFooter_Back.SetActive(true);
         foreach (var button in new[] { ui.BtnFooter_Back, ui.BtnHeader_Menu })
         {
             var c = Canvas.ScreenRect(button).Center;

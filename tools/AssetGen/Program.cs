@@ -39,6 +39,7 @@ switch (cmd)
         StoryCards.All();
         Items.All();
         Scene.All();
+        AnswerPictures.All();
         Sounds.All();
         Music.Make();
         Console.WriteLine($"{Out.Written} files written under {Out.Root} in {sw.Elapsed.TotalSeconds:0.0} s");

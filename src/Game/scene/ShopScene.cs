@@ -23,7 +23,7 @@ public static class ShopScene
         var audio = BuildAudio(managers);
         var startReset = Manager<StartResetManager>(managers);
         var clear = Manager<ClearManager>(managers);
-        Manager<OmakeManager>(managers);
+        var omake = Manager<OmakeManager>(managers);
         var memo = Manager<MemoManager>(managers);
         var hint = Manager<HintManager>(managers);
         var idfa = Manager<IDFA>(managers);
@@ -35,6 +35,8 @@ public static class ShopScene
         canvas.AddComponent<Canvas>();
         var ui = canvas.AddComponent<UIManager>();
         UiScene.Build(canvas, ui, clear, fade, block, memo);
+        HintUi.Build(ui.HintPanel, hint);
+        Dolls.Build(ui, omake);
 
         InventoryUi.Build(Manager<ItemManager>(managers), ui.GameFooter, ui.ItemPanel, ui.ItemImage);
         cameraManager.ButtonLeft = ui.BtnFooter_Left;
@@ -55,6 +57,20 @@ public static class ShopScene
         clear.ForOmakeEnd = Hidden(scene.AddRoot(new GameObject("ForOmakeEnd")));
         clear.NotEnd = scene.AddRoot(new GameObject("NotEnd"));
         clear.MainCamera = camera;
+
+        var rooms = ShopRooms.Build(scene);
+        cameraManager.ButtonLeft = ui.BtnFooter_Left;
+        cameraManager.ButtonRight = ui.BtnFooter_Right;
+        cameraManager.ButtonBack = ui.BtnFooter_Back;
+        cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
+        cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
+        cameraManager.ItemPanel = ui.ItemPanel;
+        cameraManager.Arrows = [.. rooms.Arrows];
+        cameraManager.ArrowsFade = [.. rooms.ArrowsFade];
+        localize.Objects_ja = rooms.SignsByLanguage["ja"];
+        localize.Objects_en = rooms.SignsByLanguage["en"];
+        localize.Objects_ch = rooms.SignsByLanguage["ch"];
+        localize.Objects_ko = rooms.SignsByLanguage["ko"];
     }
 
     static AudioManager BuildAudio(GameObject managers)

@@ -22,22 +22,28 @@ public sealed class MoveNames
 }
 
 /// <summary>
-/// Owns the camera and the viewpoint it stands at.
-/// (Placeholder until the viewpoint table and navigation land.)
+/// Owns the camera it sits on, the viewpoint table and the viewpoint the camera stands at.
+/// Changes are jumps, or 1.2 s glides for "-m" links while the camera-move setting is on.
 /// </summary>
-public sealed class CameraManager : Component
+public sealed partial class CameraManager : Component
 {
     public static CameraManager Instance { get; private set; } = null!;
 
     public string StartPosition = "Room1Start";
+    public float width = World.Platform.ScreenWidth;
+    public float height = World.Platform.ScreenHeight;
     public string CurrentPositionName = "Title";
-    public GameObject? ButtonLeft, ButtonRight, ButtonBack;
-    public Dictionary<string, CameraPositionInfo> CameraPositionInfoes = new()
-    {
-        ["Title"] = new() { Position = new(-2.66f, 1.4f, -10.52f), Rotate = new(1, 135, 0) },
-        ["Room1Start"] = new() { Position = new(8.12f, 1.4f, -8.8f), Rotate = new(11, 72, 0), FOV = [90], iPad_FOV = [78] },
-        ["Room1Start2"] = new() { Position = new(8.12f, 1.4f, -8.8f), Rotate = new(11, 72, 0), FOV = [90], iPad_FOV = [78] },
-    };
+    public string? PrevPositionName { get; private set; }
+    public GameObject? ButtonLeft, ButtonRight, ButtonBack, ButtonLeft2, ButtonRight2;
+    public GameObject? ItemPanel;
+    public TapCameraMove[] Arrows = [];
+    public TapFadeCameraMove[] ArrowsFade = [];
+    public Dictionary<string, CameraPositionInfo> CameraPositionInfoes = ViewpointTable.Build();
+
+    public const float GlideSeconds = 1.2f;
+    public const float GlideBlockSeconds = 1.12f;
+
+    float glideEnds = float.NegativeInfinity;
 
     public override int StartOrder => -50;
 
@@ -45,17 +51,154 @@ public sealed class CameraManager : Component
     {
         Instance = this;
         ChangeCameraPosition("Title");
+        Listen(ButtonLeft, () => ChangeCameraPosition(Links.Left));
+        Listen(ButtonRight, () => ChangeCameraPosition(Links.Right));
+        Listen(ButtonBack, OnTapBack);
+        Listen(ButtonLeft2, () => ChangeCameraPosition(Links.Left));
+        Listen(ButtonRight2, () => ChangeCameraPosition(Links.Right));
+    }
+
+    static void Listen(GameObject? button, Action action) =>
+        button?.GetComponent<Button>()?.AddListener(() =>
+        {
+            AudioManager.Instance?.SoundSE("TapUIBtn");
+            action();
+        });
+
+    /// <summary>The links as they stand at the moment of the tap.</summary>
+    MoveNames Links => CameraPositionInfoes.TryGetValue(CurrentPositionName, out var info) ? info.MoveNames : new MoveNames();
+
+    void OnTapBack()
+    {
+        if (ItemPanel != null && ItemPanel.ActiveSelf)
+        {
+            ItemPanel.SetActive(false);
+            UpdateButtonActive();
+            return;
+        }
+        RunViewReset();
+        ChangeCameraPosition(Links.Back);
     }
 
     public void ChangeCameraPosition(string? positionName)
     {
         if (positionName == null) return;
-        var name = positionName.Replace("-m", "");
-        if (!CameraPositionInfoes.TryGetValue(name, out var info)) return;
-        CurrentPositionName = name;
-        gameObject.LocalPosition = info.Position;
-        gameObject.LocalEuler = info.Rotate;
+        if (positionName.Contains("-m") && SaveLoadSystem.Instance.gameData.isCameraMove)
+        {
+            var target = positionName.Replace("-m", "");
+            if (!CameraPositionInfoes.ContainsKey(target)) return;
+            MoveCameraBlock(target);
+        }
+        else
+        {
+            var name = positionName.Replace("-m", "");
+            var back = name == "Any";
+            if (back) name = PrevPositionName ?? "";
+            if (!CameraPositionInfoes.TryGetValue(name, out var info)) return;
+            if (!back && info.MoveNames.Back == "Any") PrevPositionName = CurrentPositionName;
+            CurrentPositionName = name;
+            PlaceAt(info);
+        }
+        UpdateButtonActive();
+        UpdateFOV();
+        UpdateArrow();
     }
 
-    public void MoveCamera(string NextPosition) => ChangeCameraPosition(NextPosition);
+    void PlaceAt(CameraPositionInfo info)
+    {
+        gameObject.LocalPosition = info.Position;
+        gameObject.LocalEuler = info.Rotate;
+        // A glide still running would pull the camera back to its own end: stand here again once it is done.
+        var left = glideEnds - World.Time;
+        if (left > 0)
+        {
+            var name = CurrentPositionName;
+            Invoke(() =>
+            {
+                if (CurrentPositionName != name) return;
+                gameObject.LocalPosition = info.Position;
+                gameObject.LocalEuler = info.Rotate;
+            }, left + 0.05f);
+        }
+    }
+
+    /// <summary>A glide for puzzle sequences: no block, and buttons, field of view and arrows stay as they were.</summary>
+    public void MoveCamera(string NextPosition)
+    {
+        if (!CameraPositionInfoes.TryGetValue(NextPosition, out var info)) return;
+        Tween.Rotate(gameObject, info.Rotate, GlideSeconds);
+        Tween.Move(gameObject, info.Position, GlideSeconds);
+        glideEnds = World.Time + GlideSeconds;
+        CurrentPositionName = NextPosition;
+    }
+
+    public void MoveCameraBlock(string NextPosition)
+    {
+        BlockPanel.Instance?.ShowBlockNoIcon();
+        MoveCamera(NextPosition);
+        Invoke(AfterMove, GlideBlockSeconds);
+    }
+
+    public void AfterMove() => BlockPanel.Instance?.HideBlock();
+
+    public void UpdateButtonActive()
+    {
+        ButtonLeft?.SetActive(false);
+        ButtonLeft2?.SetActive(false);
+        ButtonRight?.SetActive(false);
+        ButtonRight2?.SetActive(false);
+        var links = Links;
+        var roll = CurrentPositionName.Contains("-roll");
+        if (links.Left != null) (roll ? ButtonLeft2 : ButtonLeft)?.SetActive(true);
+        if (links.Right != null) (roll ? ButtonRight2 : ButtonRight)?.SetActive(true);
+        ButtonBack?.SetActive(links.Back != null);
+    }
+
+    public void UpdateFOV()
+    {
+        var camera = gameObject.GetComponent<Camera>();
+        if (camera == null || !CameraPositionInfoes.TryGetValue(CurrentPositionName, out var info)) return;
+        var platform = World.Platform;
+        var factor = platform.IsAndroid || platform.ScreenWidth > 750 ? 1f : 0.92f;
+        var tall = height / width > 1.6f;
+        var value = tall ? info.FOV?[0] ?? 60 : info.iPad_FOV?[0] ?? 50;
+        camera.fieldOfView = factor * value;
+    }
+
+    /// <summary>An arrow belongs to exactly one viewpoint: no lists, no "Any".</summary>
+    public void UpdateArrow()
+    {
+        foreach (var a in Arrows) a.gameObject.SetActive(a.EnableCameraPositionName == CurrentPositionName);
+        foreach (var a in ArrowsFade) a.gameObject.SetActive(a.EnableCameraPositionName == CurrentPositionName);
+    }
+
+    // Back from these close-ups puts their half-done puzzle back, tested in this order.
+    static readonly (string view, Action<CameraManager> reset)[] ViewResets =
+    [
+        ("Fit1_Hanger", m => m.ResetClip()),
+        ("SortT", m => m.ResetSort()),
+        ("HangFuk", m => m.ResetHang()),
+        ("HangBtn", m => m.ResetHangBtn()),
+        ("MajorBtn", m => m.ResetMajorBtn()),
+        ("Ring", m => m.ResetRing()),
+        ("Room3Disp_Left", m => m.ResetCap()),
+        ("Room3Disp_Right", m => m.ResetCap()),
+        ("Neck", m => m.ResetNeck()),
+        ("Tablet", m => m.ResetMade()),
+        ("Meishi", m => m.ResetMeishi()),
+        ("Glass1", m => m.ResetGlass1()),
+        ("Glass2", m => m.ResetGlass2()),
+    ];
+
+    void RunViewReset()
+    {
+        foreach (var (view, reset) in ViewResets)
+            if (view == CurrentPositionName)
+            {
+                reset(this);
+                return;
+            }
+    }
+
+    // The resets themselves live with the puzzles they reach: CameraManager.Resets.cs.
 }

@@ -23,7 +23,8 @@ public sealed class GameHarness : IDisposable
     /// <param name="save">The save file's text, as a previous launch left it.</param>
     /// <param name="device">Changes the device before the scene is built.</param>
     /// <param name="beforeStart">Changes scene values after the build, before anything starts.</param>
-    public GameHarness(string? save = null, Action<Platform>? device = null, Action? beforeStart = null)
+    /// <param name="resources">Another resource folder in place of the shipped one.</param>
+    public GameHarness(string? save = null, Action<Platform>? device = null, Action? beforeStart = null, Resources? resources = null)
     {
         if (save != null)
         {
@@ -31,7 +32,7 @@ public sealed class GameHarness : IDisposable
             File.WriteAllText(SavePath, save, new UTF8Encoding(true));
         }
         device?.Invoke(Platform);
-        World.Reset(Platform, new Resources(AppContext.BaseDirectory), Audio);
+        World.Reset(Platform, resources ?? new Resources(AppContext.BaseDirectory), Audio);
         ShopScene.Build();
         beforeStart?.Invoke();
         World.Scene.Start();

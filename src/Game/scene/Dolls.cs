@@ -1,0 +1,96 @@
+using System.Numerics;
+using ClosingTime.Engine;
+
+namespace ClosingTime;
+
+/// <summary>
+/// The bonus round's scene content: the counter on the game screen and the twenty small cloth dolls
+/// hidden in the rooms, all hidden until the round starts.
+/// </summary>
+public static class Dolls
+{
+    /// <summary>Where doll n stands and the one viewpoint it can be tapped from.</summary>
+    public readonly record struct Spot(int Idx, string Viewpoint, Vector3 Position, float Yaw);
+
+    public static readonly Spot[] Spots =
+    [
+        new(1, "Doll1", Vector3.Zero, 0),
+        new(2, "Doll2", Vector3.Zero, 0),
+        new(3, "Doll3", Vector3.Zero, 0),
+        new(4, "Doll4", Vector3.Zero, 0),
+        new(5, "Doll5", Vector3.Zero, 0),
+        new(6, "Room2Stand", Vector3.Zero, 0),
+        new(7, "Doll7", Vector3.Zero, 0),
+        new(8, "Room3Fit", Vector3.Zero, 0),
+        new(9, "Room3Disp", Vector3.Zero, 0),
+        new(10, "Doll10", Vector3.Zero, 0),
+        new(11, "Room3Corner", Vector3.Zero, 0),
+        new(12, "Doll12", Vector3.Zero, 0),
+        new(13, "Doll13", Vector3.Zero, 0),
+        new(14, "Doll14", Vector3.Zero, 0),
+        new(15, "Doll15", Vector3.Zero, 0),
+        new(16, "Doll16", Vector3.Zero, 0),
+        new(17, "Doll17", Vector3.Zero, 0),
+        new(18, "Room3Door", Vector3.Zero, 0),
+        new(19, "Doll19", Vector3.Zero, 0),
+        new(20, "Doll20", Vector3.Zero, 0),
+    ];
+
+    static readonly Color Skin = Color.Hex(0xFBE3D0);
+    static readonly Color[] Hair = [Color.Hex(0x8A5A3C), Color.Hex(0x5B3A29), Color.Hex(0xC98B4F)];
+    static readonly Color[] Dress =
+    [
+        Color.Hex(0xC9707B), Color.Hex(0xD99A4E), Color.Hex(0xE7A3A6), Color.Hex(0xB5573F), Color.Hex(0xF2B866),
+    ];
+    static readonly Color Ribbon = Color.Hex(0xF6EBDD);
+
+    public static void Build(UIManager ui, OmakeManager omake)
+    {
+        BuildCounter(ui.GameHeader, omake);
+
+        var scene = World.Scene;
+        omake.OmakeObj = scene.AddRoot(new GameObject("OmakeObj"));
+        omake.OmakeObj.SetActive(false);
+
+        var root = scene.AddRoot(new GameObject("OmakeDolls"));
+        omake.OmakeDolls = Spots.Select(s => Doll(root, s)).ToArray();
+        omake.HideObjects = [];
+    }
+
+    // In the middle of the header, between the menu and memo buttons (the memo button is hidden in the round),
+    // so it follows the header wherever the screen's layout puts it.
+    static void BuildCounter(GameObject header, OmakeManager omake)
+    {
+        var counter = new GameObject("OmakeUI", header) { Rect = UIRect.Centered(0, 0, 260, 110) };
+        counter.AddComponent(new Image { texture = World.Resources.LoadTexture("02_UI/OmakeCounter"), raycastTarget = false });
+        var count = new GameObject("Txt_Count", counter) { Rect = UIRect.Centered(22, 0, 90, 80) };
+        omake.Txt_Count = count.AddComponent(new Text { text = "0", fontSize = 50, color = Color.Hex(0xF6EBDD) });
+        var total = new GameObject("Txt_Total", counter) { Rect = UIRect.Centered(88, -6, 64, 60) };
+        total.AddComponent(new Text { text = "/" + OmakeManager.DollCount, fontSize = 28, color = Color.Hex(0xF2B866) });
+        omake.OmakeUI = counter;
+        counter.SetActive(false);
+    }
+
+    // About 10 cm tall: a cone of a dress, a round head with hair and a ribbon, two little arms.
+    static GameObject Doll(GameObject root, Spot spot)
+    {
+        var doll = new GameObject($"Doll{spot.Idx}", root) { LocalPosition = spot.Position, LocalEuler = new(0, spot.Yaw, 0) };
+        var dress = Dress[(spot.Idx - 1) % Dress.Length];
+        var hair = Hair[(spot.Idx - 1) % Hair.Length];
+        Part(doll, Shape.Cone, new(0, 0.03f, 0), new(0.06f, 0.06f, 0.06f), dress);
+        Part(doll, Shape.Sphere, new(0, 0.076f, 0), new(0.042f, 0.042f, 0.042f), Skin);
+        Part(doll, Shape.Sphere, new(0, 0.081f, 0.007f), new(0.046f, 0.044f, 0.044f), hair);
+        Part(doll, Shape.Box, new(0, 0.103f, 0.004f), new(0.03f, 0.012f, 0.012f), Ribbon);
+        Part(doll, Shape.Sphere, new(-0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
+        Part(doll, Shape.Sphere, new(0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
+        // Roomier than the doll, so a small figure far off is still easy to hit.
+        doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
+        doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
+        doll.SetActive(false);
+        return doll;
+    }
+
+    static void Part(GameObject doll, Shape shape, Vector3 position, Vector3 scale, Color color) =>
+        new GameObject(shape.ToString(), doll) { LocalPosition = position, LocalScale = scale }
+            .AddComponent(new MeshRenderer { shape = shape, color = color });
+}

@@ -1,0 +1,208 @@
+using System.Numerics;
+using ClosingTime.Engine;
+using static ClosingTime.Fixtures;
+
+namespace ClosingTime;
+
+/// <summary>
+/// Room 1, the back fitting room where the player wakes: x 7.75..9.95, z -10.1..-7.2, with the shop
+/// floor's doorway pocket cut out of its south-west corner. The door to the shop floor is in that pocket.
+/// </summary>
+public static class Room1
+{
+    const float H = 2.7f;
+
+    public static void Build(ShopRooms shop)
+    {
+        var (room, lights) = shop.Room("Room1", new Vector4(7.75f, 9.95f, -9.45f, -7.2f), new Vector4(8.6f, 9.95f, -10.1f, -9.45f));
+        Shell(room);
+        PendantLamp(lights, "Pendant", new Vector3(8.85f, 2.25f, -8.45f), H, 1.15f, 5.2f);
+        Downlight(lights, "Spot", new Vector3(9.4f, H, -9.55f), 0.7f, 3.2f);
+        Downlight(lights, "SpotNorth", new Vector3(9.3f, H, -7.6f), 0.55f, 3f);
+
+        Door(shop, room);
+        LockBox(room);
+        Pictures(room);
+        Clip(room);
+        HighShelf(room);
+        Bench(room);
+        Corner(shop, room);
+    }
+
+    static void Shell(GameObject room)
+    {
+        var wall = Tex("Wall");
+        var carpet = Tex("Carpet");
+        var tint = Color.Hex(0xF2E2D0);
+        Floor(room, "Floor", 7.75f, 9.95f, -9.45f, -7.2f, carpet, 0.9f, Color.Hex(0xE8C9B8));
+        Floor(room, "Floor", 8.6f, 9.95f, -10.1f, -9.45f, carpet, 0.9f, Color.Hex(0xE8C9B8));
+        Ceiling(room, 7.75f, 9.95f, -10.1f, -7.2f, H);
+        Wall(room, "WallN", new(7.78f, -7.23f), new(9.92f, -7.23f), H, 0, wall, 0.65f, tint);
+        Wall(room, "WallE", new(9.92f, -7.23f), new(9.92f, -10.07f), H, 90, wall, 0.65f, tint);
+        Wall(room, "WallS", new(9.92f, -10.07f), new(8.63f, -10.07f), H, 180, wall, 0.65f, tint);
+        Wall(room, "WallStep", new(8.63f, -10.07f), new(8.63f, -9.42f), H, 270, wall, 0.65f, tint);
+        Wall(room, "WallDoor", new(8.63f, -9.42f), new(7.78f, -9.42f), H, 180, wall, 0.65f, tint, new Opening(0.05f, 0.83f, 2.05f));
+        Wall(room, "WallW", new(7.78f, -9.42f), new(7.78f, -7.23f), H, 270, wall, 0.65f, tint);
+        Box(room, "Cornice", new Vector3(8.85f, H - 0.03f, -7.25f), new Vector3(2.2f, 0.06f, 0.05f), Pal.Cream);
+    }
+
+    /// <summary>The door out to the shop floor: hinged on the west, handle socket on the east, opening into the room.</summary>
+    static void Door(ShopRooms shop, GameObject room)
+    {
+        var color = Color.Hex(0xEDE3D3);
+        var frame = Node(room, "DoorFrame", new Vector3(8.19f, 0, -9.45f), 180);
+        Box(frame, "JambE", new Vector3(-0.41f, 1.04f, 0), new Vector3(0.06f, 2.12f, 0.12f), Pal.Shade(color, 0.85f));
+        Box(frame, "JambW", new Vector3(0.41f, 1.04f, 0), new Vector3(0.06f, 2.12f, 0.12f), Pal.Shade(color, 0.85f));
+        Box(frame, "Head", new Vector3(0, 2.08f, 0), new Vector3(0.88f, 0.07f, 0.12f), Pal.Shade(color, 0.85f));
+
+        var (closedLook, openLook) = shop.Doorway(room, "Door1");
+        Leaf(closedLook, "Leaf", new Vector3(7.81f, 0, -9.45f), 0, color);
+        // Open: swung in against the west wall, the shop floor showing through.
+        Leaf(openLook, "Leaf", new Vector3(7.81f, 0, -9.45f), -88, color);
+        shop.ArrowThrough(openLook, "WayToRoom2", new Vector3(8.2f, 0.015f, -9.2f), 180, "Room1Right2", "Room2Fit");
+
+        // The socket waiting for its handle; the handle puzzle goes here.
+        var handle = Node(room, "Handle");
+        LookCloser(handle, "Handle", new Vector3(8.46f, 1.0f, -9.4f), new Vector3(0.2f, 0.3f, 0.05f), "Room1Right");
+    }
+
+    static void Leaf(GameObject parent, string name, Vector3 hinge, float yaw, Color color)
+    {
+        const float w = 0.74f, h = 2.04f;
+        var o = Node(parent, name, hinge, yaw);
+        Box(o, "Slab", new Vector3(w / 2, h / 2, 0), new Vector3(w, h, 0.04f), color);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            Box(o, "PanelTop", new Vector3(w / 2, 1.45f, side * 0.022f), new Vector3(w * 0.68f, 0.75f, 0.006f), Pal.Shade(color, 0.9f));
+            Box(o, "PanelLow", new Vector3(w / 2, 0.5f, side * 0.022f), new Vector3(w * 0.68f, 0.6f, 0.006f), Pal.Shade(color, 0.9f));
+            Box(o, "Socket", new Vector3(w - 0.07f, 1.0f, side * 0.026f), new Vector3(0.06f, 0.16f, 0.008f), Pal.Chrome);
+            Cyl(o, "Hole", new Vector3(w - 0.07f, 1.03f, side * 0.031f), 0.025f, 0.004f, Pal.Black, new Vector3(90, 0, 0));
+        }
+        foreach (var y in new[] { 0.3f, 1.75f })
+            Cyl(o, "Hinge", new Vector3(0.005f, y, 0), 0.025f, 0.1f, Pal.Brass);
+    }
+
+    /// <summary>The lock unit beside the door: three buttons over a covered keyhole.</summary>
+    static void LockBox(GameObject room)
+    {
+        var unit = Node(room, "LockUnit", new Vector3(7.79f, 0, -8.3f), 270);
+        Box(unit, "Plate", new Vector3(0, 1.24f, 0.0f), new Vector3(0.26f, 0.56f, 0.025f), Pal.Brass);
+        Box(unit, "Inset", new Vector3(0, 1.24f, -0.014f), new Vector3(0.22f, 0.52f, 0.004f), Pal.Shade(Pal.Brass, 0.8f));
+
+        // The three-button lock goes here: the buttons' shapes, and a window per button for its digit.
+        var tbtn = Node(unit, "TBtn");
+        (Color c, Shape s, Vector3 size)[] marks =
+        [
+            (Pal.Red, Shape.Cone, new Vector3(0.045f, 0.04f, 0.004f)),
+            (Pal.Blue, Shape.Cylinder, new Vector3(0.042f, 0.004f, 0.042f)),
+            (Pal.Yellow, Shape.Box, new Vector3(0.036f, 0.036f, 0.004f)),
+        ];
+        for (var i = 0; i < 3; i++)
+        {
+            var x = (i - 1) * 0.07f;
+            Box(tbtn, "Key", new Vector3(x, 1.36f, -0.024f), new Vector3(0.06f, 0.11f, 0.02f), Pal.Cream);
+            var euler = marks[i].s == Shape.Cylinder ? new Vector3(90, 0, 0) : Vector3.Zero;
+            Mesh(tbtn, "Mark", marks[i].s, new Vector3(x, 1.39f, -0.036f), marks[i].size, marks[i].c, euler);
+            var placeholder = Label(tbtn, "Digit", new Vector3(x, 1.33f, -0.036f), 0, "0", 0.035f, Pal.Black);
+            placeholder.Name = "Placeholder";
+        }
+        LookCloser(tbtn, "T_Btn", new Vector3(0, 1.36f, -0.03f), new Vector3(0.24f, 0.16f, 0.04f), "Room1Left");
+
+        // The key lock goes here: a keyhole plate behind a hinged cover (opened by the buttons).
+        var key = Node(unit, "Key1");
+        Box(key, "KeyPlate", new Vector3(0, 1.06f, -0.02f), new Vector3(0.12f, 0.16f, 0.012f), Pal.Chrome);
+        Cyl(key, "Keyhole", new Vector3(0, 1.07f, -0.027f), 0.022f, 0.004f, Pal.Black, new Vector3(90, 0, 0));
+        Box(key, "Slot", new Vector3(0, 1.045f, -0.027f), new Vector3(0.008f, 0.03f, 0.004f), Pal.Black);
+        Box(key, "Cover", new Vector3(0, 1.06f, -0.034f), new Vector3(0.1f, 0.13f, 0.008f), Pal.Shade(Pal.Brass, 1.1f));
+        LookCloser(key, "Door1", new Vector3(0, 1.06f, -0.03f), new Vector3(0.2f, 0.18f, 0.04f), "Room1Left");
+    }
+
+    /// <summary>The east wall: the shapes picture (clue for the buttons) and a T-shirt on a hook.</summary>
+    static void Pictures(GameObject room)
+    {
+        var pic = Picture(room, "Pic1", new Vector3(9.94f, 1.55f, -8.45f), 90, 0.55f, 0.55f, "Pic1");
+        LookCloser(pic, "Pic1", new Vector3(0, 0, -0.04f), new Vector3(0.56f, 0.56f, 0.04f), "Room1Start;Room1Right;Room1Start2;Room1Right2");
+
+        var hook = Node(room, "ShirtHook", new Vector3(9.93f, 0, -7.62f), 90);
+        Box(hook, "Peg", new Vector3(0, 1.7f, -0.03f), new Vector3(0.02f, 0.02f, 0.06f), Pal.Brass);
+        FaceOut(hook, "Shirt", new Vector3(0, 1.72f, -0.05f), 0, Color.Hex(0xF4F1EA));
+        Label(hook, "Print", new Vector3(0, 1.42f, -0.074f), 0, "CT", 0.07f, Pal.Plum);
+        LookCloser(hook, "Fit1_T", new Vector3(0, 1.4f, -0.06f), new Vector3(0.5f, 0.55f, 0.06f), "Room1Start;Room1Start2");
+    }
+
+    /// <summary>A skirt hanger on a wall hook: its bar with six notches is the balance clip.</summary>
+    static void Clip(GameObject room)
+    {
+        var clip = Node(room, "Clip", new Vector3(9.93f, 0, -9.338f), 90);
+        Box(clip, "Peg", new Vector3(0, 1.78f, -0.03f), new Vector3(0.02f, 0.02f, 0.06f), Pal.Brass);
+        Cyl(clip, "Hook", new Vector3(0, 1.7f, -0.05f), 0.01f, 0.14f, Pal.Chrome);
+        Box(clip, "Bar", new Vector3(0, 1.6f, -0.05f), new Vector3(0.46f, 0.035f, 0.02f), Pal.Chrome);
+        for (var i = 0; i < 6; i++)
+        {
+            var x = -0.2f + i * 0.08f;
+            Box(clip, "Notch", new Vector3(x, 1.6f, -0.061f), new Vector3(0.012f, 0.03f, 0.004f), Pal.Black);
+            Label(clip, "NotchNo", new Vector3(x, 1.64f, -0.061f), 0, (i + 1).ToString(), 0.022f, Pal.Black);
+        }
+        // The two sliders, where the puzzle starts them (first and last notch).
+        var placeholder = Node(clip, "Placeholder");
+        foreach (var x in new[] { -0.2f, 0.2f })
+        {
+            Box(placeholder, "Slider", new Vector3(x, 1.585f, -0.062f), new Vector3(0.04f, 0.06f, 0.03f), Pal.Red);
+            Box(placeholder, "Jaw", new Vector3(x, 1.53f, -0.062f), new Vector3(0.03f, 0.07f, 0.012f), Pal.Shade(Pal.Red, 0.8f));
+        }
+        LookCloser(clip, "Fit1_Hanger", new Vector3(0, 1.6f, -0.06f), new Vector3(0.5f, 0.3f, 0.05f), "Room1Right;Room1Right2");
+    }
+
+    /// <summary>A shelf high in the south-east corner, out of reach: the handle lies up there.</summary>
+    static void HighShelf(GameObject room)
+    {
+        var high = Node(room, "High", new Vector3(9.65f, 2.05f, -9.82f));
+        Box(high, "Board", Vector3.Zero, new Vector3(0.58f, 0.03f, 0.5f), Pal.Wood);
+        Box(high, "Bracket", new Vector3(0.2f, -0.08f, -0.2f), new Vector3(0.03f, 0.14f, 0.03f), Pal.WoodDark);
+        Box(high, "HatBox", new Vector3(0.08f, 0.12f, -0.08f), new Vector3(0.26f, 0.22f, 0.26f), Pal.Rose);
+        Box(high, "HatBoxLid", new Vector3(0.08f, 0.235f, -0.08f), new Vector3(0.27f, 0.03f, 0.27f), Pal.Shade(Pal.Rose, 0.85f));
+        Folded(high, "Towels", new Vector3(-0.14f, 0.015f, 0.1f), 0, Pal.Sage, 0.22f, 0.2f, 0.05f);
+        LookCloser(high, "High", new Vector3(-0.05f, 0.12f, 0.05f), new Vector3(0.6f, 0.3f, 0.5f), "Room1Right;Room1Right2");
+    }
+
+    /// <summary>The bench along the north wall; the long shoehorn lies under it.</summary>
+    static void Bench(GameObject room)
+    {
+        var bench = Node(room, "Bench", new Vector3(8.6f, 0, -7.42f));
+        Box(bench, "Seat", new Vector3(0, 0.42f, 0), new Vector3(1.1f, 0.05f, 0.38f), Pal.Wood);
+        Box(bench, "Cushion", new Vector3(0, 0.47f, 0), new Vector3(1.06f, 0.06f, 0.34f), Pal.Shade(Pal.Rose, 0.9f));
+        foreach (var x in new[] { -0.5f, 0.5f })
+            Box(bench, "Leg", new Vector3(x, 0.2f, 0), new Vector3(0.05f, 0.4f, 0.34f), Pal.WoodDark);
+        Folded(bench, "Sweater", new Vector3(0.28f, 0.5f, 0.02f), 8, Pal.Mustard);
+
+        var spot = Node(room, "ShoehornSpot");
+        var shoehorn = Node(spot, "Shoehorn", new Vector3(8.32f, 0.012f, -7.44f), 80);
+        Box(shoehorn, "Blade", new Vector3(0, 0, -0.2f), new Vector3(0.05f, 0.01f, 0.16f), Pal.Brass);
+        Box(shoehorn, "Shaft", new Vector3(0, 0, 0.06f), new Vector3(0.022f, 0.012f, 0.4f), Pal.Shade(Pal.Brass, 0.85f));
+        Box(shoehorn, "Joint", new Vector3(0, 0.002f, -0.02f), new Vector3(0.03f, 0.014f, 0.03f), Pal.WoodDark);
+        Cyl(shoehorn, "Knob", new Vector3(0, 0.01f, 0.27f), 0.04f, 0.02f, Pal.WoodDark);
+        var pickUp = Tap<TapItemGet>(shoehorn, "PickUp", new Vector3(0, 0.02f, 0.03f), new Vector3(0.12f, 0.06f, 0.6f), "Shoehorn");
+        pickUp.item_Name = "Shoehorn";
+        LookCloser(spot, "Shoehorn", new Vector3(8.45f, 0.2f, -7.42f), new Vector3(1.0f, 0.4f, 0.36f), "Room1Left");
+    }
+
+    static void Corner(ShopRooms shop, GameObject room)
+    {
+        Curtain(room, "Drape", new Vector3(9.6f, 0, -7.3f), 0, 0.64f, H - 0.08f, Color.Hex(0x8E3B46), 0.6f);
+        Mirror(room, "Mirror", new Vector3(9.3f, 1.3f, -10.06f), 180, 0.5f, 1.3f);
+        Mirror(room, "MirrorW", new Vector3(7.79f, 1.35f, -7.75f), 270, 0.45f, 1.2f);
+        Cyl(room, "Stool", new Vector3(8.1f, 0.22f, -7.85f), 0.32f, 0.44f, Pal.WoodLight);
+
+        // The basket for the customer's things: looked into once the door stands open.
+        var basket = Node(room, "Basket", new Vector3(9.6f, 0, -7.55f));
+        Box(basket, "Weave", new Vector3(0, 0.12f, 0), new Vector3(0.42f, 0.24f, 0.3f), Color.Hex(0xB98A52));
+        Box(basket, "Rim", new Vector3(0, 0.245f, 0), new Vector3(0.44f, 0.02f, 0.32f), Color.Hex(0x8E6538));
+        Folded(basket, "Scarf", new Vector3(0, 0.2f, 0), 0, Pal.Teal, 0.34f, 0.22f, 0.05f);
+        LookCloser(basket, "Wallet", new Vector3(0, 0.15f, 0), new Vector3(0.46f, 0.32f, 0.34f), "Room1Start2");
+
+        var slippers = Node(room, "Slippers", new Vector3(9.1f, 0, -9.75f), 200);
+        Shoe(slippers, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Rose);
+        Shoe(slippers, "Right", new Vector3(0.07f, 0, 0.02f), 8, Pal.Rose);
+        shop.DollSpot("Doll1", new Vector3(9.1f, 0.06f, -9.75f), new Vector3(0.35f, 0.14f, 0.35f), "Room1Right2");
+    }
+}
