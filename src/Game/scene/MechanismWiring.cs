@@ -5,7 +5,8 @@ namespace ClosingTime;
 /// <summary>Gives the reset-and-restore manager its references to every mechanism the rooms hold.</summary>
 public static class MechanismWiring
 {
-    static T One<T>(Scene scene) where T : class => scene.FindAll<T>().First();
+    static T One<T>(Scene scene) where T : class =>
+        scene.FindAll<T>().FirstOrDefault() ?? throw new InvalidOperationException($"the rooms hold no {typeof(T).Name}");
 
     /// <summary>A lock's dials in the order of the characters they own.</summary>
     static T[] Dials<T>(Scene scene, Func<T, int> idx) where T : class => [.. scene.FindAll<T>().OrderBy(idx)];
