@@ -136,30 +136,44 @@ sealed unsafe class SceneRenderer : IDisposable
 
         var view = new ViewCone(cam, aspect);
         Drawn = 0;
+        see.Clear();
         foreach (var c in World.Scene.AllComponents)
         {
             if (c is not (MeshRenderer or TextLabel) || !c.gameObject.ActiveInHierarchy) continue;
             var world = c.gameObject.WorldMatrix;
             if (!view.MaySee(world)) continue;
             Drawn++;
-            if (c is MeshRenderer mr)
-            {
-                var tex = mr.texture != null ? textures.Get(mr.texture) : white;
-                var mesh = mr.shape == Shape.Quad ? quad : meshes[mr.shape];
-                DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, world);
-            }
-            else if (c is TextLabel tl && tl.text.Length > 0)
-            {
-                var (tex, a) = Label(tl);
-                // the label's height is its line size; width follows the text
-                var lines = tl.text.Split('\n').Length;
-                var h = tl.size * lines;
-                var m = Matrix4x4.CreateScale(h * a, h, 1) * world;
-                DrawMesh(quad, tex, Color.white, 1, true, m);
-            }
+            if (c is MeshRenderer { color.a: < 0.99f } glass)
+                see.Add((Vector3.DistanceSquared(world.Translation, cam.Position), glass, world));
+            else
+                DrawOne(c, world);
         }
+        // see-through things last, farthest first, so what lies behind glass still shows
+        see.Sort((a, b) => b.dist.CompareTo(a.dist));
+        Rlgl.DisableDepthMask();
+        foreach (var (_, glass, world) in see) DrawOne(glass, world);
+        Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+    }
+
+    readonly List<(float dist, MeshRenderer mr, Matrix4x4 world)> see = new();
+
+    void DrawOne(Component c, Matrix4x4 world)
+    {
+        if (c is MeshRenderer mr)
+        {
+            var tex = mr.texture != null ? textures.Get(mr.texture) : white;
+            var mesh = mr.shape == Shape.Quad ? quad : meshes[mr.shape];
+            DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, world);
+        }
+        else if (c is TextLabel tl && tl.text.Length > 0)
+        {
+            var (tex, a) = Label(tl);
+            // the label's height is its line size; width follows the text
+            var h = tl.size * tl.text.Split('\n').Length;
+            DrawMesh(quad, tex, Color.white, 1, true, Matrix4x4.CreateScale(h * a, h, 1) * world);
+        }
     }
 
     void DrawMesh(Mesh mesh, Texture2D tex, Color color, float tiling, bool unlit, Matrix4x4 world)

@@ -74,6 +74,9 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
         }
     }
 
+    // Closing marks never begin a line: they stay with the word before them, a little past the edge.
+    const string NoLineStart = "、。，．,.！？!?）)」』】〕〉》ー…・：；:;％%’”";
+
     /// <summary>Breaks at spaces where there are some, anywhere in CJK text; keeps explicit line breaks.</summary>
     static List<string> Wrap(Font font, string text, float px, float width)
     {
@@ -88,7 +91,7 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
                 var e = (string)elements.Current;
                 line.Append(e);
                 if (e == " ") lastSpace = line.Length - 1;
-                if (Raylib.MeasureTextEx(font, line.ToString(), px, 0).X <= width || line.Length <= 1) continue;
+                if (Raylib.MeasureTextEx(font, line.ToString(), px, 0).X <= width || line.Length <= 1 || NoLineStart.Contains(e)) continue;
                 if (lastSpace > 0)
                 {
                     result.Add(line.ToString(0, lastSpace));

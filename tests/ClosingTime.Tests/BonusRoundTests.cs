@@ -1,3 +1,4 @@
+using System.Numerics;
 using ClosingTime.Engine;
 using Xunit;
 
@@ -35,6 +36,66 @@ public sealed class BonusRoundTests
     static Omake_Tap Doll(int n) => Omake.OmakeDolls[n - 1].GetComponent<Omake_Tap>()!;
 
     static int[] Visible() => [.. Enumerable.Range(1, 20).Where(n => Omake.OmakeDolls[n - 1].ActiveSelf)];
+
+    public static TheoryData<int> Numbers => [.. Enumerable.Range(1, 20)];
+
+    /// <summary>Points of the object's tap area on the screen where a tap would land on it.</summary>
+    static List<Vector2> Tappable(GameHarness game, GameObject target)
+    {
+        var box = target.GetComponent<BoxCollider>()!;
+        var world = target.WorldMatrix;
+        var points = new List<Vector2>();
+        foreach (var fx in new[] { 0f, -0.4f, 0.4f })
+            foreach (var fy in new[] { 0f, -0.4f, 0.4f })
+                foreach (var fz in new[] { 0f, -0.4f, 0.4f })
+                    if (Camera.Main!.WorldToScreen(Vector3.Transform(box.Center + box.Size * new Vector3(fx, fy, fz), world),
+                            game.Platform.ScreenWidth, game.Platform.ScreenHeight) is { } p)
+                        points.Add(p);
+        var (w, h) = (game.Platform.ScreenWidth, game.Platform.ScreenHeight);
+        return [.. points.Where(p => p.X >= 0 && p.X <= w && p.Y >= 0 && p.Y <= h && ReferenceEquals(World.Input.HitTest(p.X, p.Y), box))];
+    }
+
+    static bool Reachable(GameHarness game, GameObject target) => Tappable(game, target).Count > 0;
+
+    /// <summary>A tap on a part of the object's tap area that shows on the screen, as a player would make it.</summary>
+    static void TapOn(GameHarness game, GameObject target)
+    {
+        var hit = Tappable(game, target);
+        Assert.True(hit.Count > 0, $"{target.Name} cannot be tapped at {CameraManager.Instance.CurrentPositionName}");
+        World.Step(GameHarness.Frame, () => World.Input.Click(hit[0].X, hit[0].Y));
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void Each_doll_is_found_by_tapping_it_where_it_hides(int n)
+    {
+        using var game = InRound();
+        var doll = Omake.OmakeDolls[n - 1];
+        var at = Doll(n).EnableCameraPositionName;
+        if (at.StartsWith("Doll"))
+        {
+            // Its close-up is reached from the view it is entered from, with a tap that exists only in the round.
+            var from = CameraManager.Instance.CameraPositionInfoes[at].MoveNames.Back!;
+            CameraManager.Instance.ChangeCameraPosition(from);
+            game.Frames(2);
+            var ways = World.Scene.FindAll<TapCameraMove>().Where(t => t.MovePositionName == at && t.gameObject.ActiveInHierarchy).ToList();
+            var way = ways.FirstOrDefault(w => Reachable(game, w.gameObject)) ?? ways[0];
+            Assert.Contains(way.gameObject, Omake.OmakeObj.SelfAndDescendants());
+            TapOn(game, way.gameObject);
+            game.Frames(2);
+            Assert.Equal(at, CameraManager.Instance.CurrentPositionName);
+        }
+        else
+        {
+            CameraManager.Instance.ChangeCameraPosition(at);
+            game.Frames(2);
+        }
+
+        TapOn(game, doll);
+
+        Assert.False(doll.ActiveSelf);
+        Assert.Equal(Found(n), game.ReadSave().OmakeStatus);
+    }
 
     [Fact]
     public void The_twenty_dolls_are_numbered_by_their_place_in_the_list()

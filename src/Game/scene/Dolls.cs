@@ -18,7 +18,7 @@ public static class Dolls
         new(2, "Doll2", new(9.9f, 1.79f, -6.5f), 90),
         new(3, "Doll3", Places.Stand.At(0.35f, 1.05f, 0.08f), Places.Stand.Yaw),
         new(4, "Doll4", new(8.25f, 0.1f, -13.95f), 180),
-        new(5, "Doll5", Places.Stand.At(-0.58f, 0, -0.32f), Places.Stand.Yaw),
+        new(5, "Doll5", Places.Stand.At(-0.5f, 1.73f, 0.12f), Places.Stand.Yaw),
         new(6, "Room2Stand", Places.Stand.At(0.35f, 1.64f, 0.28f), Places.Stand.Yaw),
         new(7, "Doll7", new(6.1f, 0.47f, -16.75f), 90),
         new(8, "Room3Fit", new(4.5f, 2.47f, -14.62f), 315),
@@ -36,6 +36,8 @@ public static class Dolls
         new(20, "Doll20", new(3.2f, 1.0f, -6.42f), 200),
     ];
 
+    const float FarScale = 1.4f;
+
     static readonly Color Skin = Color.Hex(0xFBE3D0);
     static readonly Color[] Hair = [Color.Hex(0x8A5A3C), Color.Hex(0x5B3A29), Color.Hex(0xC98B4F)];
     static readonly Color[] Dress =
@@ -43,6 +45,7 @@ public static class Dolls
         Color.Hex(0xC9707B), Color.Hex(0xD99A4E), Color.Hex(0xE7A3A6), Color.Hex(0xB5573F), Color.Hex(0xF2B866),
     ];
     static readonly Color Ribbon = Color.Hex(0xF6EBDD);
+    static readonly Color Eyes = Color.Hex(0x3A2E42);
 
     public static void Build(UIManager ui, OmakeManager omake)
     {
@@ -75,14 +78,18 @@ public static class Dolls
     static GameObject Doll(GameObject root, Spot spot)
     {
         var doll = new GameObject($"Doll{spot.Idx}", root) { LocalPosition = spot.Position, LocalEuler = new(0, spot.Yaw, 0) };
+        // Seen from across a room, the five without a close-up are a size larger.
+        if (!spot.Viewpoint.StartsWith("Doll", StringComparison.Ordinal)) doll.LocalScale = new(FarScale, FarScale, FarScale);
         var dress = Dress[(spot.Idx - 1) % Dress.Length];
         var hair = Hair[(spot.Idx - 1) % Hair.Length];
-        Part(doll, Shape.Cone, new(0, 0.03f, 0), new(0.06f, 0.06f, 0.06f), dress);
-        Part(doll, Shape.Sphere, new(0, 0.076f, 0), new(0.042f, 0.042f, 0.042f), Skin);
-        Part(doll, Shape.Sphere, new(0, 0.081f, 0.007f), new(0.046f, 0.044f, 0.044f), hair);
-        Part(doll, Shape.Box, new(0, 0.103f, 0.004f), new(0.03f, 0.012f, 0.012f), Ribbon);
-        Part(doll, Shape.Sphere, new(-0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
-        Part(doll, Shape.Sphere, new(0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
+        Piece(doll, Shape.Cone, new(0, 0.03f, 0), new(0.06f, 0.06f, 0.06f), dress);
+        Piece(doll, Shape.Sphere, new(0, 0.076f, 0), new(0.042f, 0.042f, 0.042f), Skin);
+        Piece(doll, Shape.Sphere, new(0, 0.081f, 0.007f), new(0.046f, 0.044f, 0.044f), hair);
+        Piece(doll, Shape.Box, new(0, 0.103f, 0.004f), new(0.03f, 0.012f, 0.012f), Ribbon);
+        Piece(doll, Shape.Sphere, new(-0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
+        Piece(doll, Shape.Sphere, new(0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
+        Piece(doll, Shape.Sphere, new(-0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
+        Piece(doll, Shape.Sphere, new(0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
         // Roomier than the doll, so a small figure far off is still easy to hit.
         doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
         doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
@@ -90,7 +97,7 @@ public static class Dolls
         return doll;
     }
 
-    static void Part(GameObject doll, Shape shape, Vector3 position, Vector3 scale, Color color) =>
+    static void Piece(GameObject doll, Shape shape, Vector3 position, Vector3 scale, Color color) =>
         new GameObject(shape.ToString(), doll) { LocalPosition = position, LocalScale = scale }
             .AddComponent(new MeshRenderer { shape = shape, color = color });
 }
