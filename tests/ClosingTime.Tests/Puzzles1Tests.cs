@@ -1194,12 +1194,116 @@ public sealed class PuzzlePlayTests
     public void Each_puzzle_is_solved_by_tapping_at_its_view(string name)
     {
         var save = Path.Combine(Folder, name + ".save.json");
-        using var game = new GameHarness(File.Exists(save) ? File.ReadAllText(save) : null);
-        var runner = new ScriptRunner(File.ReadAllLines(Path.Combine(Folder, name + ".script")), null);
+        Play(File.Exists(save) ? File.ReadAllText(save) : null, File.ReadAllLines(Path.Combine(Folder, name + ".script")));
+    }
+
+    /// <summary>Runs a script in the whole game, launched on the given save file (none: a first launch).</summary>
+    internal static void Play(string? save, string[] lines)
+    {
+        using var game = new GameHarness(save);
+        var runner = new ScriptRunner(lines, null);
         var end = World.Time + 120;
         while (!runner.Done && World.Time < end) World.Step(GameHarness.Frame, runner.Tick);
 
         Assert.Null(runner.Failure);
         Assert.True(runner.Done, "the script did not finish");
+    }
+}
+
+/// <summary>
+/// Back from a lock's close-up puts a half-worked lock as it started, unless what the lock waits for is
+/// already there; each row continues a save, works the lock at its view by taps, and presses Back.
+/// </summary>
+[Collection("Game")]
+public sealed class BackResetTests
+{
+    public static TheoryData<string, string, string> Rows => new()
+    {
+        { "clip to its ends", "{}", """
+            goto Fit1_Hanger|tap Clip_Tap[Idx=0]|tap Clip_Tap[Idx=5]|expect value Clip_Judge.Status "14"|tap BtnFooter_Back
+            expect value Clip_Judge.Status "05"|expect value Clip_Judge.directionL "r"|expect value Clip_Judge.directionR "l"
+            expect shown Clip_Tap[Idx=0]|expect shown Clip_Tap[Idx=5]|expect hidden Clip_Tap[Idx=1]|expect hidden Clip_Tap[Idx=4]
+            """ },
+        { "clip kept once the engraving was seen", """{"isClearShoehorn":true}""", """
+            goto Fit1_Hanger|tap Clip_Tap[Idx=0]|tap BtnFooter_Back|expect value Clip_Judge.Status "15"|expect shown Clip_Tap[Idx=1]
+            """ },
+        { "swap selection dropped", "{}", """
+            goto SortT|tap Sort_Tap[Idx=2]|expect value Sort_Judge.OldIdx 2|tap BtnFooter_Back|expect value Sort_Judge.OldIdx 9
+            goto SortT|tap Sort_Tap[Idx=4]|tap Sort_Tap[Idx=3]|wait 0.9|expect value Sort_Judge.Status "01243"
+            """ },
+        { "lifted ring laid back", "{}", """
+            goto Ring|tap Ring_Tap[isSet=false,Idx=2]|expect value Ring_Judge.OldIdx 2|tap BtnFooter_Back|expect value Ring_Judge.OldIdx 9
+            goto Ring|tap Ring_Tap[isSet=true,Idx=0]|expect value Ring_Judge.Status "0000"
+            """ },
+        { "six buttons off", "{}", """
+            goto HangBtn|tap HangBtn_Tap[Idx=1]|expect value HangBtn_Judge.Status "010000"|tap BtnFooter_Back
+            expect value HangBtn_Judge.Status "000000"|goto HangBtn|tap HangBtn_Tap[Idx=2]|expect value HangBtn_Judge.Status "001000"
+            """ },
+        { "six buttons kept once the hangers hang right", """{"isClearHang":true}""", """
+            goto HangBtn|tap HangBtn_Tap[Idx=1]|tap BtnFooter_Back|expect value HangBtn_Judge.Status "010000"
+            """ },
+        { "tape lock reset while a bag is unmeasured", """{"isClearPanel":true,"isClearMajor":"110"}""", """
+            goto MajorBtn|tap MajorBtn_Tap[Idx=0]|tap BtnFooter_Back|expect value MajorBtn_Judge.Status "000"
+            """ },
+        { "tape lock kept once ready", """{"isClearPanel":true,"isClearMajor":"111"}""", """
+            goto MajorBtn|tap MajorBtn_Tap[Idx=0]|tap BtnFooter_Back|expect value MajorBtn_Judge.Status "100"
+            """ },
+        { "cap dials reset from the display, not from their close-up", "{}", """
+            goto Cap|tap Cap_Tap[Idx=0]|tap BtnFooter_Back|expect view Room3Disp_Left|expect value Cap_Judge.Status "100"
+            tap BtnFooter_Back|expect value Cap_Judge.Status "000"
+            goto Cap|tap Cap_Tap[Idx=2]|goto Room3Disp_Right|tap BtnFooter_Back|expect value Cap_Judge.Status "000"
+            """ },
+        { "cap dials kept once the code was read", """{"isClearCapHint":true}""", """
+            goto Cap|tap Cap_Tap[Idx=0]|tap BtnFooter_Back|tap BtnFooter_Back|expect value Cap_Judge.Status "100"
+            """ },
+        { "presses forgotten", """{"isClearT1":true}""", """
+            goto Neck|tap Neck_Tap[Idx=1]|wait 0.8|expect value Neck_Judge.Status "0001"|tap BtnFooter_Back|expect value Neck_Judge.Status "0000"
+            """ },
+        { "stock search cleared", """{"isClearMadeIn":true}""", """
+            goto Tablet|tap Zaiko_Tap[Level=0,Idx=2]|tap Zaiko_Tap[Level=1,Idx=1]|expect value Zaiko_Judge.Status "21"
+            expect shown Zaiko_Judge.SizeArea|tap BtnFooter_Back|expect value Zaiko_Judge.Status ""
+            expect hidden Zaiko_Judge.ColorArea|expect hidden Zaiko_Judge.SizeArea|expect hidden Zaiko_Tap[Level=1,Idx=1]
+            """ },
+        { "business-card dials reset", "{}", """
+            goto Meishi|tap Meishi_Tap[Idx=0]|tap BtnFooter_Back|expect value Meishi_Judge.Status "00000"
+            """ },
+        { "business-card dials kept once the number is known", """{"isClearZaiko":true}""", """
+            goto Meishi|tap Meishi_Tap[Idx=0]|tap BtnFooter_Back|expect value Meishi_Judge.Status "10000"
+            """ },
+        { "glass dials of the missing clue only", """{"isGetMeishi":true}""", """
+            goto Glass1|tap Glass_Tap[Idx=0]|goto Glass2|tap Glass_Tap[Idx=3]|expect value Glass_Judge.Status "1001"
+            tap BtnFooter_Back|expect value Glass_Judge.Status "1001"|goto Glass1|tap BtnFooter_Back|expect value Glass_Judge.Status "0001"
+            """ },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void Back_resets_a_half_worked_lock(string what, string save, string steps)
+    {
+        Assert.NotEmpty(what);
+        string[] lines = ["tap BtnTitle_Continue", "wait 4.5", .. steps.Split(['|', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)];
+        PuzzlePlayTests.Play(save, lines);
+    }
+
+    [Fact]
+    public void Back_changes_nothing_in_the_bonus_round()
+    {
+        using var game = new GameHarness(GameHarness.SaveOf(d => d.isClearDoor1 = true));
+        game.Click(game.UI.BtnTitle_Continue);
+        game.Seconds(4.5f);
+        var clip = GameHarness.Find<Clip_Judge>();
+        var cap = GameHarness.Find<Cap_Judge>();
+        clip.Status = "25";
+        cap.Status = "132";
+        SaveLoadSystem.Instance.gameData.isOmake = true;
+
+        foreach (var view in new[] { "Fit1_Hanger", "Room3Disp_Left" })
+        {
+            CameraManager.Instance.ChangeCameraPosition(view);
+            game.Frames(1);
+            game.Click(game.Ui("BtnFooter_Back"));
+        }
+
+        Assert.Equal(("25", "132"), (clip.Status, cap.Status));
     }
 }

@@ -85,7 +85,8 @@ public static class Room2Locks
         // Open: the same front pulled out, its dials at 4 1 3.
         judge.After = LockScene.Hidden(Node(size, "Open"));
         const float pulled = 0.25f;
-        var drawer = LockScene.Drawer(judge.After, "Drawer", new Vector3(0, 0.42f, -0.206f), new Vector2(0.56f, 0.62f), 0.34f, pulled, 0.1f, Pal.Shade(Pal.WoodLight, 1.08f));
+        // A shallow tray under the front's top edge, so the button on it shows over the front from the close-up.
+        var drawer = LockScene.Drawer(judge.After, "Drawer", new Vector3(0, 0.42f, -0.206f), new Vector2(0.56f, 0.62f), 0.34f, pulled, 0.04f, Pal.Shade(Pal.WoodLight, 1.08f));
         var front = Node(judge.After, "Front", new Vector3(0, 0, -pulled));
         Box(front, "LockPlate", new Vector3(0, 0.5f, -0.215f), new Vector3(0.36f, 0.16f, 0.008f), Pal.Chrome);
         string[] marks = ["S", "M", "L"];
@@ -95,7 +96,7 @@ public static class Room2Locks
             Cyl(front, "Dial", spots[i], 0.08f, 0.012f, Pal.Black, new Vector3(90, 0, 0));
         }
         LockScene.StaticDigits(front, spots.Select(p => p + new Vector3(0, 0, -0.008f)), "413", 0.05f, Pal.White);
-        var button = LockScene.PickUp(drawer, "Botan", new Vector3(0, 0.03f, 0), new Vector3(0.2f, 0.08f, 0.2f), "SizeBtn");
+        var button = LockScene.PickUp(drawer, "Botan", new Vector3(0, 0.03f, 0.06f), new Vector3(0.2f, 0.08f, 0.2f), "SizeBtn");
         Cyl(button.gameObject, "Disc", new Vector3(0, -0.02f, 0), 0.07f, 0.012f, Pal.Navy);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             Cyl(button.gameObject, "Hole", new Vector3(x * 0.01f, -0.013f, z * 0.01f), 0.008f, 0.002f, Pal.Black);

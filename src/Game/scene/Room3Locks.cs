@@ -20,9 +20,11 @@ public static class Room3Locks
         (camera.MBtn, camera.MBtnAr) = MajorBtn(LockScene.Path(room, "VestibuleLeft", "MajorBtn"));
         camera.Neck = Neck(LockScene.Path(room, "VestibuleLeft", "Neck"));
         camera.Ring = Ring(LockScene.Path(room, "RingCounter"));
+        Belt(LockScene.Path(room, "BeltBtn"), LockScene.Path(room, "Label"));
         Rubi(LockScene.Path(room, "Rubi"));
         BagBtn(LockScene.Path(room, "BagBtn"));
         (camera.Glass, camera.GlassAr) = Glass(LockScene.Path(room, "Glass1"), LockScene.Path(room, "Glass2"));
+        camera.Zaiko = Zaiko(LockScene.Path(room, "Counter", "Tablet", "Face"));
     }
 
     static readonly Color Inside = Pal.Shade(Pal.WoodDark, 0.5f);
@@ -221,6 +223,25 @@ public static class Room3Locks
         return o;
     }
 
+    /// <summary>
+    /// Three buckles on the small box by the pictures, each a belt-hole counter; solved, both doors of the
+    /// cabinet in the corner swing open (the care label is put inside by its own builder).
+    /// </summary>
+    static void Belt(GameObject box, GameObject cabinet)
+    {
+        var judge = box.AddComponent<Belt_Judge>();
+        LockScene.DialsOn<Belt_Tap>(box, "Belt", "Buckle", Vector3.Zero, "BeltBtn", "000",
+            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
+        judge.Before = LockScene.Gather(cabinet, "CabinetShut", "DoorL", "DoorR");
+        judge.After = LockScene.Hidden(Node(cabinet, "CabinetOpened"));
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var door = Node(judge.After, "Door", new Vector3(side * 0.39f, 0, -0.205f), side * 100);
+            Box(door, "Leaf", new Vector3(-side * 0.185f, 0.5f, 0), new Vector3(0.37f, 0.9f, 0.01f), Pal.Shade(Pal.Wood, 1.1f));
+        }
+        Quad(judge.After, "Inside", new Vector3(0, 0.5f, -0.207f), 0, 0.76f, 0.88f, color: Pal.Shade(Pal.WoodDark, 0.6f));
+    }
+
     /// <summary>The ruby chest's three dial windows; solved, its lid opens on the card of the bag lock.</summary>
     static void Rubi(GameObject chest)
     {
@@ -235,7 +256,9 @@ public static class Room3Locks
         LockScene.Lid(judge.After, "Lid", hinge, lid, Pal.Brass, 100);
         Mesh(judge.After, "Velvet", Shape.Plane, new Vector3(0, 0.1805f, 0), new Vector3(0.38f, 1, 0.24f), Color.Hex(0x7A1F2B));
         // The card, read from the chest's close-up: a bag and the digits of its lock.
-        var card = Node(judge.After, "BagCard", new Vector3(0, 0.183f, -0.01f));
+        // Propped up against the chest's back, facing the close-up.
+        var card = Node(judge.After, "BagCard", new Vector3(0, 0.23f, 0.04f));
+        card.LocalEuler = new Vector3(-55, 0, 0);
         Box(card, "Card", Vector3.Zero, new Vector3(0.22f, 0.003f, 0.12f), Pal.White);
         var bag = Node(card, "Bag", new Vector3(-0.07f, 0.002f, 0));
         Box(bag, "Body", new Vector3(0, 0, -0.008f), new Vector3(0.05f, 0.002f, 0.036f), Pal.Navy);
@@ -296,5 +319,96 @@ public static class Room3Locks
         Box(key, "Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.13f, 0.01f, 0.018f), Pal.Brass);
         Box(key, "Bit", new Vector3(0.07f, 0, -0.02f), new Vector3(0.025f, 0.01f, 0.025f), Pal.Brass);
         return (before, after, key);
+    }
+
+    static readonly string[] Products = ["BAG", "CAP", "SHIRT", "SKIRT", "JACKET", "PANTS"];
+    static readonly Color[] Colours = [Pal.White, Pal.Red, Pal.Mustard, Pal.Navy, Pal.Green];
+    static readonly string[] SizeNames = ["S", "M", "L"];
+
+    /// <summary>
+    /// The stock search on the tablet's screen: six products in two rows, the colour swatches of the chosen
+    /// product, the sizes S M L, and where the result shows: the searching dots, "In stock", or the sold-out
+    /// notice with the maker's number.
+    /// </summary>
+    static Zaiko_Judge Zaiko(GameObject face)
+    {
+        var screen = Node(face, "StockSearch", new Vector3(0, 0, -0.0095f));
+        var judge = screen.AddComponent<Zaiko_Judge>();
+        var plain = Pal.Cream;
+        var chosen = Pal.Navy;
+
+        Obj_Set Button(GameObject parent, int level, int idx, Vector3 at, Vector2 size, Action<GameObject, bool> look)
+        {
+            var tap = Tap<Zaiko_Tap>(parent, $"Button{level}{idx}", at, new Vector3(size.X, size.Y, 0.006f), "Tablet");
+            tap.Level = level;
+            tap.Idx = idx;
+            tap.JudgeClass = judge;
+            var set = tap.gameObject.AddComponent<Obj_Set>();
+            var normal = Node(tap.gameObject, "Normal");
+            var selected = LockScene.Hidden(Node(tap.gameObject, "Selected"));
+            look(normal, false);
+            look(selected, true);
+            set.Objs = [normal, selected];
+            return set;
+        }
+
+        void Word(GameObject o, string text, Vector2 size, bool on)
+        {
+            Screen(Box(o, "Key", Vector3.Zero, new Vector3(size.X, size.Y, 0.002f), on ? chosen : plain));
+            Label(o, "Word", new Vector3(0, 0, -0.0015f), 0, text, size.Y * 0.5f, on ? Pal.White : Pal.Black);
+        }
+
+        // Laid out above the stand, which hides the screen's lowest strip from the tablet's close-up.
+        var product = new Vector2(0.07f, 0.018f);
+        judge.Prdcts = [.. Products.Select((name, i) =>
+            Button(screen, 0, i, new Vector3((i % 3 - 1) * 0.074f, 0.045f - i / 3 * 0.021f, 0), product, (o, on) => Word(o, name, product, on)))];
+
+        judge.ColorArea = LockScene.Hidden(Node(screen, "Colours"));
+        var swatch = new Vector2(0.03f, 0.015f);
+        judge.Colors = [.. Colours.Select((c, i) => Button(judge.ColorArea, 1, i, new Vector3((i - 2) * 0.04f, 0.003f, 0), swatch, (o, on) =>
+        {
+            if (on) Screen(Box(o, "Ring", new Vector3(0, 0, 0.0005f), new Vector3(swatch.X + 0.006f, swatch.Y + 0.006f, 0.001f), Color.Hex(0xF2B866)));
+            Screen(Box(o, "Swatch", Vector3.Zero, new Vector3(swatch.X, swatch.Y, 0.002f), c));
+        }))];
+        foreach (var c in judge.Colors) c.gameObject.SetActive(false);
+
+        judge.SizeArea = LockScene.Hidden(Node(screen, "Sizes"));
+        var size = new Vector2(0.045f, 0.016f);
+        judge.Sizes = [.. SizeNames.Select((name, i) =>
+            Button(judge.SizeArea, 2, i, new Vector3((i - 1) * 0.052f, -0.016f, 0), size, (o, on) => Word(o, name, size, on)))];
+
+        // Each result covers the colour and size rows, big enough to read the number from the close-up,
+        // and takes the taps that land on it; a product button starts the next search.
+        var result = new Vector3(0, -0.0175f, -0.002f);
+        GameObject Result(string name, Color band)
+        {
+            var o = LockScene.Hidden(Node(screen, name, result));
+            Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.058f, 0.001f), band));
+            o.AddComponent(new BoxCollider { Size = new Vector3(0.22f, 0.058f, 0.008f) });
+            return o;
+        }
+        judge.SearchObj = Result("Searching", Pal.White);
+        Label(judge.SearchObj, "Word", new Vector3(0, 0.01f, -0.001f), 0, "Searching", 0.014f, Pal.Navy);
+        string[] dots = ["○○○", "●○○", "●●○", "●●●"];
+        judge.SearchActs = [.. dots.Select((d, i) => Show(Label(judge.SearchObj, "Frame" + i, new Vector3(0, -0.01f, -0.001f), 0, d, 0.014f, Pal.Navy), i == 0))];
+        judge.Zaiko_true = Result("InStock", Pal.Sage);
+        Label(judge.Zaiko_true, "Word", new Vector3(0, 0, -0.001f), 0, "In stock", 0.018f, Pal.White);
+        judge.Zaiko_false = Result("SoldOut", Pal.Red);
+        Label(judge.Zaiko_false, "Word", new Vector3(0, 0.016f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.01f, Pal.White);
+        Label(judge.Zaiko_false, "Number", new Vector3(0, -0.007f, -0.001f), 0, "7-1225", 0.026f, Pal.White);
+        return judge;
+    }
+
+    static GameObject Show(GameObject o, bool shown)
+    {
+        o.SetActive(shown);
+        return o;
+    }
+
+    /// <summary>Drawn on a screen: not shaded by the room's lamps.</summary>
+    static GameObject Screen(GameObject o)
+    {
+        o.GetComponent<MeshRenderer>()!.unlit = true;
+        return o;
     }
 }

@@ -119,7 +119,7 @@ public static class ViewpointTable
         Look("Label", "Room3Corner_Left", 35, 23, new(-4.55f, 1.0f, -16.1f), new(-4.55f, 0.6f, -17.55f));
         Look("Mane3", "Room3Corner_Left", null, null, new(-2.8f, 1.4f, -15.1f), new(-3.4f, 1.1f, -16.6f));
         Look("Bag2", "Mane3", 30, 20, new(-2.72f, 1.0f, -15.64f), new(-3.13f, 0.82f, -16.66f));
-        Look("Glass2", "Room3Corner_Left", null, null, new(-4.45f, 1.2f, -17.15f), new(-5.15f, 0.95f, -17.15f));
+        Look("Glass2", "Room3Corner_Left", null, null, new(-4.45f, 1.2f, -17.15f), new(-5.15f, 0.82f, -17.15f));
         Look("RubiBtn", "Room3Corner_Left", null, null, new(-4.55f, 1.45f, -16.85f), new(-4.55f, 1.1f, -17.5f));
         Look("BagBtn_Before", "Room3Corner_Left", null, null, new(-4.6f, 1.35f, -16.3f), new(-5.55f, 1.1f, -16.3f));
         Look("BagBtn", "Room3Corner_Left", null, null, new(-5.0f, 1.15f, -16.3f), new(-5.5f, 1.07f, -16.3f));
@@ -143,7 +143,7 @@ public static class ViewpointTable
         Look("Doll2", "Pic4", 45, 30, new(9.45f, 1.84f, -6.45f), new(9.9f, 1.83f, -6.55f));
         Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.3f, 1.45f, -0.5f), Places.Stand.At(0.35f, 1.06f, 0.08f));
         Look("Doll4", "Shoe", null, null, new(8.25f, 0.7f, -13.1f), new(8.25f, 0.15f, -13.95f));
-        Look("Doll5", "SortT", null, null, Places.Stand.At(-0.45f, 1.9f, -0.45f), Places.Stand.At(-0.5f, 1.8f, 0.12f));
+        Look("Doll5", "SortT", null, null, Places.Stand.At(-0.45f, 1.84f, -0.42f), Places.Stand.At(-0.5f, 1.79f, 0.12f));
         Look("Doll7", "Room3FitArea", null, null, new(5.5f, 0.95f, -16.35f), new(6.1f, 0.5f, -16.75f));
         Look("Doll10", "Disp", 45, 30, new(0.15f, 1.05f, -12.75f), new(-0.15f, 0.74f, -13.3f));
         Look("Doll12", "Room3Disp_Right", null, null, new(-0.62f, 1.15f, -16.95f), new(-0.62f, 0.75f, -17.6f));
