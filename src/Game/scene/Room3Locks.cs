@@ -196,7 +196,7 @@ public static class Room3Locks
             tap.Idx = s;
             tap.JudgeClass = judge;
             var set = Node(tap.gameObject, "Slcs").AddComponent<Obj_Set>();
-            set.Objs = [Node(set.gameObject, "Empty"), .. Enumerable.Range(1, 4).Select(r => LockScene.Hidden(RingShape(set.gameObject, new Vector3(0, 0.012f, 0), Gems[r - 1], upright: true)))];
+            set.Objs = [LockScene.Hidden(Node(set.gameObject, "Empty")), .. Enumerable.Range(1, 4).Select(r => LockScene.Hidden(RingShape(set.gameObject, new Vector3(0, 0.012f, 0), Gems[r - 1], upright: true)))];
             judge.Slcs[s] = set;
         }
 
