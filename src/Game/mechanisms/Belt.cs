@@ -30,17 +30,10 @@ public sealed class Belt_Judge : Component
     }
 }
 
-public sealed class Belt_Tap : TapCollider
+public sealed class Belt_Tap : DialTap<Belt_Judge>
 {
-    public int Idx;
-    public GameObject[] Btns = [];
-    public Belt_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearBelt)) return;
-        PuzzleRules.Sound("Dial");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        JudgeClass.Judge();
-    }
+    protected override bool Solved => PuzzleRules.Data.isClearBelt;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override string TapSound => "Dial";
 }

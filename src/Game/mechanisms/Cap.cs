@@ -36,17 +36,10 @@ public sealed class Cap_Judge : Component
     }
 }
 
-public sealed class Cap_Tap : TapCollider
+public sealed class Cap_Tap : DialTap<Cap_Judge>
 {
-    public int Idx;
-    public GameObject[] Btns = [];
-    public Cap_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearCap)) return;
-        PuzzleRules.Sound("Slide3");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        JudgeClass.Judge();
-    }
+    protected override bool Solved => PuzzleRules.Data.isClearCap;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override string TapSound => "Slide3";
 }

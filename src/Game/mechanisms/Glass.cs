@@ -42,17 +42,10 @@ public sealed class Glass_Judge : Component
     }
 }
 
-public sealed class Glass_Tap : TapCollider
+public sealed class Glass_Tap : DialTap<Glass_Judge>
 {
-    public int Idx;
-    public GameObject[] Btns = [];
-    public Glass_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearGlass)) return;
-        PuzzleRules.Sound("Slide3");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        JudgeClass.Judge();
-    }
+    protected override bool Solved => PuzzleRules.Data.isClearGlass;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override string TapSound => "Slide3";
 }

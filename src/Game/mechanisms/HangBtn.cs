@@ -44,23 +44,10 @@ public sealed class HangBtn_Judge : Component
     }
 }
 
-public sealed class HangBtn_Tap : TapCollider
+public sealed class HangBtn_Tap : DialTap<HangBtn_Judge>
 {
-    static readonly Vector3 Push = new(0, 0, -0.003f);
-
-    public int Idx;
-    public GameObject[] Btns = [];
-    public HangBtn_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearHangBtn)) return;
-        PuzzleRules.Sound("TapButton");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        gameObject.Translate(Push);
-        Invoke(AfterPush, 0.1f);
-        JudgeClass.Judge();
-    }
-
-    void AfterPush() => gameObject.Translate(-Push);
+    protected override bool Solved => PuzzleRules.Data.isClearHangBtn;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override Vector3 Push => new(0, 0, -0.003f);
 }

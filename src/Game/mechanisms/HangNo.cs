@@ -24,17 +24,10 @@ public sealed class HangNo_Judge : Component
     }
 }
 
-public sealed class HangNo_Tap : TapCollider
+public sealed class HangNo_Tap : DialTap<HangNo_Judge>
 {
-    public int Idx;
-    public GameObject[] Btns = [];
-    public HangNo_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearHangNo)) return;
-        PuzzleRules.Sound("Dial");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        JudgeClass.Judge();
-    }
+    protected override bool Solved => PuzzleRules.Data.isClearHangNo;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override string TapSound => "Dial";
 }

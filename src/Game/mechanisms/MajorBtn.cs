@@ -34,23 +34,10 @@ public sealed class MajorBtn_Judge : Component
     }
 }
 
-public sealed class MajorBtn_Tap : TapCollider
+public sealed class MajorBtn_Tap : DialTap<MajorBtn_Judge>
 {
-    static readonly Vector3 Push = new(0, -0.003f, 0);
-
-    public int Idx;
-    public GameObject[] Btns = [];
-    public MajorBtn_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearMajorBtn)) return;
-        PuzzleRules.Sound("TapButton");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        gameObject.Translate(Push);
-        Invoke(AfterPush, 0.1f);
-        JudgeClass.Judge();
-    }
-
-    void AfterPush() => gameObject.Translate(-Push);
+    protected override bool Solved => PuzzleRules.Data.isClearMajorBtn;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override Vector3 Push => new(0, -0.003f, 0);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ClosingTime.Engine;
 
 namespace ClosingTime;
@@ -49,4 +50,38 @@ public static class PuzzleRules
         hide.SetActive(false);
         foreach (var o in show) o.SetActive(true);
     }
+}
+
+/// <summary>
+/// A dial or button of a lock: each tap steps its digit of the checker's state one value on (after the
+/// common guard), plays its sound, moves it in and back out when it is a push button, and lets the checker look.
+/// </summary>
+public abstract class DialTap<TJudge> : TapCollider where TJudge : Component
+{
+    public int Idx;
+    public GameObject[] Btns = [];
+    public TJudge JudgeClass;
+
+    protected abstract bool Solved { get; }
+    protected abstract ref string Status { get; }
+    protected abstract void Check();
+    protected virtual string TapSound => "TapButton";
+    /// <summary>How far a push button moves in along its own axes; zero for a dial.</summary>
+    protected virtual Vector3 Push => Vector3.Zero;
+    protected virtual bool MayTap => true;
+
+    public override void OnTap()
+    {
+        if (!MayTap || PuzzleRules.Refuses(Solved)) return;
+        PuzzleRules.Sound(TapSound);
+        Status = PuzzleRules.StepDial(Status, Idx, Btns);
+        if (Push != Vector3.Zero)
+        {
+            gameObject.Translate(Push);
+            Invoke(AfterPush, 0.1f);
+        }
+        Check();
+    }
+
+    void AfterPush() => gameObject.Translate(-Push);
 }

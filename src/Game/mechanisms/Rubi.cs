@@ -37,25 +37,12 @@ public sealed class Rubi_Judge : Component
     }
 }
 
-public sealed class Rubi_Tap : TapCollider
+public sealed class Rubi_Tap : DialTap<Rubi_Judge>
 {
-    static readonly Vector3 Push = new(0, -0.003f, 0);
-
-    public int Idx;
-    public GameObject[] Btns = [];
-    public Rubi_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        // The buttons can be reached from the room view too; only the close-up works them.
-        if (CameraManager.Instance.CurrentPositionName != "RubiBtn") return;
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearRubi)) return;
-        PuzzleRules.Sound("TapButton");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        gameObject.Translate(Push);
-        Invoke(AfterPush, 0.1f);
-        JudgeClass.Judge();
-    }
-
-    void AfterPush() => gameObject.Translate(-Push);
+    protected override bool Solved => PuzzleRules.Data.isClearRubi;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override Vector3 Push => new(0, -0.003f, 0);
+    // The buttons can be reached from the room view too; only the close-up works them.
+    protected override bool MayTap => CameraManager.Instance.CurrentPositionName == "RubiBtn";
 }

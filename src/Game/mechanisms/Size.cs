@@ -25,23 +25,10 @@ public sealed class Size_Judge : Component
     }
 }
 
-public sealed class Size_Tap : TapCollider
+public sealed class Size_Tap : DialTap<Size_Judge>
 {
-    static readonly Vector3 Push = new(0.004f, 0, 0);
-
-    public int Idx;
-    public GameObject[] Btns = [];
-    public Size_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearSize)) return;
-        PuzzleRules.Sound("TapButton");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        gameObject.Translate(Push);
-        Invoke(AfterPush, 0.1f);
-        JudgeClass.Judge();
-    }
-
-    void AfterPush() => gameObject.Translate(-Push);
+    protected override bool Solved => PuzzleRules.Data.isClearSize;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override Vector3 Push => new(0.004f, 0, 0);
 }

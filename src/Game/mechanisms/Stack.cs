@@ -25,23 +25,10 @@ public sealed class Stack_Judge : Component
     }
 }
 
-public sealed class Stack_Tap : TapCollider
+public sealed class Stack_Tap : DialTap<Stack_Judge>
 {
-    static readonly Vector3 Push = new(0, 0, -0.003f);
-
-    public int Idx;
-    public GameObject[] Btns = [];
-    public Stack_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearStack)) return;
-        PuzzleRules.Sound("TapButton");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        gameObject.Translate(Push);
-        Invoke(AfterPush, 0.1f);
-        JudgeClass.Judge();
-    }
-
-    void AfterPush() => gameObject.Translate(-Push);
+    protected override bool Solved => PuzzleRules.Data.isClearStack;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override Vector3 Push => new(0, 0, -0.003f);
 }

@@ -36,23 +36,10 @@ public sealed class TBtn_Judge : Component
     }
 }
 
-public sealed class TBtn_Tap : TapCollider
+public sealed class TBtn_Tap : DialTap<TBtn_Judge>
 {
-    static readonly Vector3 Push = new(-0.007f, 0, 0);
-
-    public int Idx;
-    public GameObject[] Btns = [];
-    public TBtn_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearTBtn)) return;
-        PuzzleRules.Sound("TapButton");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        gameObject.Translate(Push);
-        Invoke(AfterPush, 0.1f);
-        JudgeClass.Judge();
-    }
-
-    void AfterPush() => gameObject.Translate(-Push);
+    protected override bool Solved => PuzzleRules.Data.isClearTBtn;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override Vector3 Push => new(-0.007f, 0, 0);
 }

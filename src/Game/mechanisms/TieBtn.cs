@@ -37,23 +37,10 @@ public sealed class TieBtn_Judge : Component
     }
 }
 
-public sealed class TieBtn_Tap : TapCollider
+public sealed class TieBtn_Tap : DialTap<TieBtn_Judge>
 {
-    static readonly Vector3 Push = new(0.003f, 0, 0);
-
-    public int Idx;
-    public GameObject[] Btns = [];
-    public TieBtn_Judge JudgeClass;
-
-    public override void OnTap()
-    {
-        if (PuzzleRules.Refuses(PuzzleRules.Data.isClearTie)) return;
-        PuzzleRules.Sound("TapButton");
-        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
-        gameObject.Translate(Push);
-        Invoke(AfterPush, 0.1f);
-        JudgeClass.Judge();
-    }
-
-    void AfterPush() => gameObject.Translate(-Push);
+    protected override bool Solved => PuzzleRules.Data.isClearTie;
+    protected override ref string Status => ref JudgeClass.Status;
+    protected override void Check() => JudgeClass.Judge();
+    protected override Vector3 Push => new(0.003f, 0, 0);
 }
