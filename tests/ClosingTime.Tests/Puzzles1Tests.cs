@@ -233,7 +233,7 @@ public sealed class DialLockTests : IDisposable
 
     public static TheoryData<int, int, string> Steps => new()
     {
-        // values, taps on part 0 from "000", the part's values shown after each tap
+        // values, taps on the first dial from "000", its values shown after each tap
         { 4, 5, "12301" },
         { 10, 11, "12345678901" },
         { 2, 3, "101" },
