@@ -185,7 +185,6 @@ public sealed class DialLockTests : IDisposable
         var c = Locks[name];
         Give(c.Prerequisite);
         StandAt(c.View);
-        EnsureViews("BagBtn_After", "Room3Corner", "Cap_After", "MajorBtn_After", "Room3Corner_Left", "Door1", "TieBtn_After");
         var l = Build(name);
         l.TapTo(c.Solution);
 
@@ -197,7 +196,6 @@ public sealed class DialLockTests : IDisposable
     {
         Data.isClearHang = true;
         StandAt("HangBtn");
-        EnsureViews("Room2Door", "Room3Fit");
         var l = Build("HangBtn");
         l.TapTo("011100");
 
@@ -235,7 +233,7 @@ public sealed class DialLockTests : IDisposable
 
     public static TheoryData<int, int, string> Steps => new()
     {
-        // values, taps on part 0 from "000", the part's values shown after each tap
+        // values, taps on the first dial from "000", its values shown after each tap
         { 4, 5, "12301" },
         { 10, 11, "12345678901" },
         { 2, 3, "101" },
@@ -539,7 +537,6 @@ public sealed class SortTests : IDisposable
     public void Solving_glides_to_the_open_table_shows_the_hanger_and_returns()
     {
         StandAt("SortT");
-        EnsureViews("SortT_After");
         Swap(0, 2);
         Swap(1, 4);
         Swap(3, 4);
@@ -674,7 +671,6 @@ public sealed class RingTests : IDisposable
     public void Solving_glides_to_the_open_tray_shows_the_doll_and_returns()
     {
         StandAt("Ring");
-        EnsureViews("Ring_After");
         var s = 0;
         foreach (var r in new[] { 3, 1, 4, 2 })
         {

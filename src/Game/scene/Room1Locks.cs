@@ -10,23 +10,23 @@ public static class Room1Locks
 {
     public static void Build(ShopRooms shop, CameraManager camera)
     {
-        var room = LockScene.Path(shop.Root, "Room1");
-        TBtn(LockScene.Path(room, "LockUnit"));
-        camera.Clip = Clip(LockScene.Path(room, "Clip"));
+        var room = MechanismScene.Path(shop.Root, "Room1");
+        TBtn(MechanismScene.Path(room, "LockUnit"));
+        camera.Clip = Clip(MechanismScene.Path(room, "Clip"));
     }
 
     /// <summary>Three keys marked ▲ ● ■, each showing a digit; solved, the cover over the keyhole below swings aside.</summary>
     static void TBtn(GameObject unit)
     {
-        var place = LockScene.Path(unit, "TBtn");
+        var place = MechanismScene.Path(unit, "TBtn");
         var judge = place.AddComponent<TBtn_Judge>();
         LockScene.DialsOn<TBtn_Tap>(place, "TBtn", "Key", new Vector3(-0.007f, 0, 0), "T_Btn", "000",
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; }, "Mark");
 
-        var keyhole = LockScene.Path(unit, "Key1");
-        judge.Before = LockScene.Path(keyhole, "Cover");
+        var keyhole = MechanismScene.Path(unit, "Key1");
+        judge.Before = MechanismScene.Path(keyhole, "Cover");
         // Open: the cover hinged on its left edge, swung out towards the viewer.
-        judge.After = LockScene.Hidden(Node(keyhole, "CoverOpen", new Vector3(-0.05f, 1.06f, -0.038f), 115));
+        judge.After = MechanismScene.Hidden(Node(keyhole, "CoverOpen", new Vector3(-0.05f, 1.06f, -0.038f), 115));
         Box(judge.After, "Leaf", new Vector3(0.05f, 0, 0), new Vector3(0.1f, 0.13f, 0.008f), Pal.Shade(Pal.Brass, 1.1f));
     }
 
@@ -36,7 +36,7 @@ public static class Room1Locks
     /// </summary>
     static Clip_Judge Clip(GameObject place)
     {
-        LockScene.Hide(place, "Placeholder");
+        MechanismScene.Hide(place, "Placeholder");
         var judge = place.AddComponent<Clip_Judge>();
         judge.Btns = new GameObject[6];
         for (var p = 0; p < 6; p++)
@@ -63,14 +63,14 @@ public static class Room1Locks
             return o;
         }
         judge.Before = Clamp("Before", 0, 0, true);
-        judge.Act = LockScene.Hidden(Clamp("Act", 0.5f, 0.02f, true));
-        judge.After = LockScene.Hidden(Clamp("After", 1, 0, false));
+        judge.Act = MechanismScene.Hidden(Clamp("Act", 0.5f, 0.02f, true));
+        judge.After = MechanismScene.Hidden(Clamp("After", 1, 0, false));
 
         Box(place, "Tray", new Vector3(0, 1.355f, -0.06f), new Vector3(0.2f, 0.02f, 0.1f), Pal.WoodLight);
         Box(place, "TrayLip", new Vector3(0, 1.37f, -0.105f), new Vector3(0.2f, 0.03f, 0.01f), Pal.Wood);
-        var key1 = LockScene.PickUp(place, "Key1", new Vector3(0, 1.39f, -0.07f), new Vector3(0.16f, 0.08f, 0.1f), "Fit1_Hanger");
+        var key1 = MechanismScene.PickUp(place, "Key1", new Vector3(0, 1.39f, -0.07f), new Vector3(0.16f, 0.08f, 0.1f), "Fit1_Hanger");
         KeyShape(key1.gameObject, new Vector3(0, 0, 0), lying: true);
-        judge.Key1 = LockScene.Hidden(key1.gameObject);
+        judge.Key1 = MechanismScene.Hidden(key1.gameObject);
         return judge;
     }
 
@@ -86,30 +86,9 @@ public static class Room1Locks
     }
 }
 
-/// <summary>What the locks' scene builders share: finding the rooms' places, and dial and button parts.</summary>
+/// <summary>What the locks' scene builders share beyond the mechanisms' helpers: dial and button parts, doors, lids and drawers.</summary>
 static class LockScene
 {
-    /// <summary>A place of the rooms by its names from the parent down, one child at each step.</summary>
-    public static GameObject Path(GameObject parent, params string[] names)
-    {
-        foreach (var name in names)
-            parent = parent.Children.FirstOrDefault(o => o.Name == name)
-                ?? throw new InvalidOperationException($"the rooms have no place named {name} under {parent}");
-        return parent;
-    }
-
-    /// <summary>The rooms mark where a lock goes with stand-in looks; the lock's own replace them.</summary>
-    public static void Hide(GameObject place, string name)
-    {
-        foreach (var o in place.Children.Where(c => c.Name == name)) o.SetActive(false);
-    }
-
-    public static GameObject Hidden(GameObject o)
-    {
-        o.SetActive(false);
-        return o;
-    }
-
     /// <summary>Moves the place's own objects onto a part's face, which stands at origin in the place's frame.</summary>
     public static void Adopt(GameObject face, Vector3 origin, params GameObject[] parts)
     {
@@ -126,14 +105,6 @@ static class LockScene
         var look = Node(place, name);
         foreach (var part in place.Children.Where(c => parts.Contains(c.Name)).ToArray()) look.Add(part);
         return look;
-    }
-
-    /// <summary>A pick-up of an item lying here: the object hides itself when taken.</summary>
-    public static TapItemGet PickUp(GameObject parent, string item, Vector3 position, Vector3 size, string views, Vector3 euler = default)
-    {
-        var t = Tap<TapItemGet>(parent, item, position, size, views, euler);
-        t.item_Name = item;
-        return t;
     }
 
     /// <summary>
@@ -176,7 +147,7 @@ static class LockScene
         var bodies = place.Children.Where(c => c.Name == body).ToArray();
         var digits = place.Children.Where(c => c.Name == "Placeholder" && c.GetComponent<TextLabel>() != null).ToArray();
         var companions = carried.Select(n => place.Children.Where(c => c.Name == n).ToArray()).ToArray();
-        Hide(place, "Placeholder");
+        MechanismScene.Hide(place, "Placeholder");
         var taps = new T[bodies.Length];
         for (var i = 0; i < bodies.Length; i++)
         {

@@ -13,18 +13,18 @@ public static class Room3Locks
 {
     public static void Build(ShopRooms shop, CameraManager camera)
     {
-        var room = LockScene.Path(shop.Root, "Room3");
-        TieBtn(LockScene.Path(room, "FittingWall", "TieBtn"));
-        Stack(LockScene.Path(room, "DisplayWall", "Stack"));
-        (camera.Cap, camera.CapAr) = Cap(LockScene.Path(room, "DisplayWall", "Cap"));
-        (camera.MBtn, camera.MBtnAr) = MajorBtn(LockScene.Path(room, "VestibuleLeft", "MajorBtn"));
-        camera.Neck = Neck(LockScene.Path(room, "VestibuleLeft", "Neck"));
-        camera.Ring = Ring(LockScene.Path(room, "RingCounter"));
-        Belt(LockScene.Path(room, "BeltBtn"), LockScene.Path(room, "Label"));
-        Rubi(LockScene.Path(room, "Rubi"));
-        BagBtn(LockScene.Path(room, "BagBtn"));
-        (camera.Glass, camera.GlassAr) = Glass(LockScene.Path(room, "Glass1"), LockScene.Path(room, "Glass2"));
-        camera.Zaiko = Zaiko(LockScene.Path(room, "Counter", "Tablet", "Face"));
+        var room = MechanismScene.Path(shop.Root, "Room3");
+        TieBtn(MechanismScene.Path(room, "FittingWall", "TieBtn"));
+        Stack(MechanismScene.Path(room, "DisplayWall", "Stack"));
+        (camera.Cap, camera.CapAr) = Cap(MechanismScene.Path(room, "DisplayWall", "Cap"));
+        (camera.MBtn, camera.MBtnAr) = MajorBtn(MechanismScene.Path(room, "VestibuleLeft", "MajorBtn"));
+        camera.Neck = Neck(MechanismScene.Path(room, "VestibuleLeft", "Neck"));
+        camera.Ring = Ring(MechanismScene.Path(room, "RingCounter"));
+        Belt(MechanismScene.Path(room, "BeltBtn"), MechanismScene.Path(room, "Label"));
+        Rubi(MechanismScene.Path(room, "Rubi"));
+        BagBtn(MechanismScene.Path(room, "BagBtn"));
+        (camera.Glass, camera.GlassAr) = Glass(MechanismScene.Path(room, "Glass1"), MechanismScene.Path(room, "Glass2"));
+        camera.Zaiko = Zaiko(MechanismScene.Path(room, "Counter", "Tablet", "Face"));
     }
 
     static readonly Color Inside = Pal.Shade(Pal.WoodDark, 0.5f);
@@ -36,13 +36,13 @@ public static class Room3Locks
         LockScene.DialsOn<TieBtn_Tap>(cabinet, "TieBtn", "Button", new Vector3(0.003f, 0, 0), "TieBtn", "000",
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "Closed", "Door");
-        judge.After = LockScene.Hidden(Node(cabinet, "Open"));
+        judge.After = MechanismScene.Hidden(Node(cabinet, "Open"));
         Quad(judge.After, "Inside", new Vector3(0, -0.1f, -0.2005f), 0, 0.34f, 0.24f, color: Inside);
         LockScene.Swing(judge.After, "Door", new Vector3(-0.18f, -0.1f, -0.204f), new Vector3(0.36f, 0.26f, 0.01f), Pal.Shade(Pal.Wood, 1.12f), 105);
-        var panel = LockScene.PickUp(cabinet, "Panel", new Vector3(0, -0.12f, -0.215f), new Vector3(0.12f, 0.12f, 0.03f), "TieBtn_After");
+        var panel = MechanismScene.PickUp(cabinet, "Panel", new Vector3(0, -0.12f, -0.215f), new Vector3(0.12f, 0.12f, 0.03f), "TieBtn_After");
         Box(panel.gameObject, "Plate", Vector3.Zero, new Vector3(0.08f, 0.08f, 0.008f), Pal.Plum);
         Label(panel.gameObject, "Star", new Vector3(0, 0, -0.005f), 0, "★", 0.06f, Pal.Yellow);
-        judge.Panel = LockScene.Hidden(panel.gameObject);
+        judge.Panel = MechanismScene.Hidden(panel.gameObject);
     }
 
     /// <summary>Six buttons under the six sweater stacks; solved, a drawer under them comes out with the tape measure.</summary>
@@ -57,13 +57,13 @@ public static class Room3Locks
         judge.Before = Node(cabinet, "DrawerShut");
         Box(judge.Before, "Front", front, new Vector3(0.6f, 0.14f, 0.012f), wood);
         Box(judge.Before, "Pull", front + new Vector3(0, 0.03f, -0.012f), new Vector3(0.14f, 0.02f, 0.014f), Pal.Brass);
-        judge.After = LockScene.Hidden(Node(cabinet, "DrawerOpen"));
+        judge.After = MechanismScene.Hidden(Node(cabinet, "DrawerOpen"));
         var drawer = LockScene.Drawer(judge.After, "Drawer", front, new Vector2(0.6f, 0.14f), 0.3f, 0.22f, 0.08f, wood);
-        var tape = LockScene.PickUp(drawer, "Major", new Vector3(0, 0.04f, 0), new Vector3(0.14f, 0.08f, 0.14f), "StackBtn");
+        var tape = MechanismScene.PickUp(drawer, "Major", new Vector3(0, 0.04f, 0), new Vector3(0.14f, 0.08f, 0.14f), "StackBtn");
         Cyl(tape.gameObject, "Case", new Vector3(0, -0.005f, 0), 0.08f, 0.035f, Pal.Mustard);
         Box(tape.gameObject, "Tab", new Vector3(0, -0.005f, -0.045f), new Vector3(0.02f, 0.03f, 0.012f), Pal.Black);
         Cyl(tape.gameObject, "Hub", new Vector3(0, 0.014f, 0), 0.03f, 0.004f, Pal.Chrome);
-        judge.Major = LockScene.Hidden(tape.gameObject);
+        judge.Major = MechanismScene.Hidden(tape.gameObject);
     }
 
     /// <summary>Three dial windows on the cap cabinet; solved, its door opens on a brown loafer.</summary>
@@ -73,13 +73,13 @@ public static class Room3Locks
         var taps = LockScene.DialsOn<Cap_Tap>(cabinet, "Cap", "Window", Vector3.Zero, "Cap", "000",
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "Closed", "Door");
-        judge.After = LockScene.Hidden(Node(cabinet, "Open"));
+        judge.After = MechanismScene.Hidden(Node(cabinet, "Open"));
         Quad(judge.After, "Inside", new Vector3(0, 0.5f, -0.4005f), 0, 0.43f, 0.58f, color: Inside);
         Box(judge.After, "Shelf", new Vector3(0, 0.52f, -0.415f), new Vector3(0.43f, 0.015f, 0.03f), Pal.Shade(Pal.WoodLight, 0.7f));
         LockScene.Swing(judge.After, "Door", new Vector3(-0.225f, 0.5f, -0.406f), new Vector3(0.45f, 0.6f, 0.01f), Pal.Shade(Pal.WoodLight, 1.1f), 105);
-        var shoe = LockScene.PickUp(cabinet, "Shoe3", new Vector3(0, 0.57f, -0.44f), new Vector3(0.28f, 0.14f, 0.12f), "Cap_After");
+        var shoe = MechanismScene.PickUp(cabinet, "Shoe3", new Vector3(0, 0.57f, -0.44f), new Vector3(0.28f, 0.14f, 0.12f), "Cap_After");
         Fixtures.Shoe(shoe.gameObject, "Loafer", new Vector3(0, -0.04f, 0), 90, Pal.Brown);
-        judge.Shoe3 = LockScene.Hidden(shoe.gameObject);
+        judge.Shoe3 = MechanismScene.Hidden(shoe.gameObject);
         return (judge, taps);
     }
 
@@ -106,12 +106,12 @@ public static class Room3Locks
         judge.Before = Node(box, "CompartmentShut");
         Box(judge.Before, "Door", new Vector3(0, -0.35f, -0.064f), new Vector3(0.28f, 0.28f, 0.008f), door);
         Cyl(judge.Before, "Knob", new Vector3(0.11f, -0.35f, -0.074f), 0.025f, 0.014f, Pal.Brass, new Vector3(90, 0, 0));
-        judge.After = LockScene.Hidden(Node(box, "CompartmentOpen"));
+        judge.After = MechanismScene.Hidden(Node(box, "CompartmentOpen"));
         Quad(judge.After, "Inside", new Vector3(0, -0.35f, -0.0605f), 0, 0.27f, 0.27f, color: Inside);
         LockScene.Swing(judge.After, "Door", hinge, new Vector3(0.28f, 0.28f, 0.008f), door, 105);
-        var shoe = LockScene.PickUp(box, "Shoe2", new Vector3(0, -0.42f, -0.09f), new Vector3(0.28f, 0.14f, 0.1f), "MajorBtn_After");
+        var shoe = MechanismScene.PickUp(box, "Shoe2", new Vector3(0, -0.42f, -0.09f), new Vector3(0.28f, 0.14f, 0.1f), "MajorBtn_After");
         Fixtures.Shoe(shoe.gameObject, "Sneaker", new Vector3(0, -0.05f, 0), 90, Pal.Blue);
-        judge.Shoe2 = LockScene.Hidden(shoe.gameObject);
+        judge.Shoe2 = MechanismScene.Hidden(shoe.gameObject);
         return (judge, taps);
     }
 
@@ -136,7 +136,7 @@ public static class Room3Locks
             var (tap, face) = LockScene.Part<Neck_Tap>(stand, $"Neck{idx}", at + lift, Vector3.Zero, new Vector3(0.085f, 0.055f, 0.03f), "Neck");
             var up = Node(face, "Up");
             LockScene.Adopt(up, at, buttons[i], symbols[i]);
-            var down = LockScene.Hidden(Node(face, "Down"));
+            var down = MechanismScene.Hidden(Node(face, "Down"));
             Box(down, "Button", new Vector3(0, 0, 0.007f), new Vector3(0.08f, 0.05f, 0.02f), Pal.Shade(Pal.Cream, 0.8f));
             Label(down, "Symbol", new Vector3(0, 0, -0.005f), 0, symbol, 0.035f, Pal.Plum);
             tap.Idx = idx;
@@ -147,11 +147,11 @@ public static class Room3Locks
         Box(stand, "KeyBox", at2 + new Vector3(0, 0.05f, 0), new Vector3(0.1f, 0.07f, 0.08f), Pal.Plum);
         Mesh(stand, "KeyBoxInside", Shape.Plane, at2 + new Vector3(0, 0.0855f, 0), new Vector3(0.086f, 1, 0.066f), Pal.Shade(Pal.Plum, 0.4f));
         judge.Before = Box(stand, "KeyBoxLid", at2 + new Vector3(0, 0.089f, 0), new Vector3(0.104f, 0.008f, 0.084f), Pal.Brass);
-        var key = LockScene.PickUp(stand, "KeyT", at2 + new Vector3(0, 0.095f, 0), new Vector3(0.11f, 0.05f, 0.09f), "Neck");
+        var key = MechanismScene.PickUp(stand, "KeyT", at2 + new Vector3(0, 0.095f, 0), new Vector3(0.11f, 0.05f, 0.09f), "Neck");
         Box(key.gameObject, "Blade", new Vector3(0.012f, 0, 0), new Vector3(0.04f, 0.004f, 0.008f), Pal.Chrome);
         Cyl(key.gameObject, "Bow", new Vector3(-0.016f, 0, 0), 0.02f, 0.004f, Pal.Chrome);
         Box(key.gameObject, "Tag", new Vector3(-0.036f, 0, 0.008f), new Vector3(0.022f, 0.003f, 0.022f), Pal.Yellow, new Vector3(0, 20, 0));
-        judge.KeyT = LockScene.Hidden(key.gameObject);
+        judge.KeyT = MechanismScene.Hidden(key.gameObject);
         return judge;
     }
 
@@ -165,7 +165,7 @@ public static class Room3Locks
     /// </summary>
     static Ring_Judge Ring(GameObject counter)
     {
-        var tray = LockScene.Path(counter, "Ring");
+        var tray = MechanismScene.Path(counter, "Ring");
         var judge = tray.AddComponent<Ring_Judge>();
         var rests = tray.Children.Where(c => c.Name == "Rest").ToArray();
         var slotSpots = tray.Children.Where(c => c.Name == "Slot").ToArray();
@@ -173,7 +173,7 @@ public static class Room3Locks
         judge.Slcs = new Obj_Set[4];
         // No ring 0: its looks are empty, only so that every entry has a look to show or hide.
         judge.Defs[0] = Node(tray, "NoRing").AddComponent<Obj_Set>();
-        judge.Defs[0].Objs = [Node(judge.Defs[0].gameObject, "Resting"), LockScene.Hidden(Node(judge.Defs[0].gameObject, "Lifted"))];
+        judge.Defs[0].Objs = [Node(judge.Defs[0].gameObject, "Resting"), MechanismScene.Hidden(Node(judge.Defs[0].gameObject, "Lifted"))];
         for (var r = 1; r <= 4; r++)
         {
             var at = rests[r - 1].LocalPosition + new Vector3(0, 0.012f, 0);
@@ -182,7 +182,7 @@ public static class Room3Locks
             tap.Idx = r;
             tap.JudgeClass = judge;
             var set = Node(tap.gameObject, "Defs").AddComponent<Obj_Set>();
-            var lifted = LockScene.Hidden(Node(set.gameObject, "Lifted"));
+            var lifted = MechanismScene.Hidden(Node(set.gameObject, "Lifted"));
             Cyl(lifted, "Glow", new Vector3(0, -0.009f, 0), 0.05f, 0.002f, Color.Hex(0xF2B866)).GetComponent<MeshRenderer>()!.unlit = true;
             RingShape(lifted, new Vector3(0, 0.03f, 0), Gems[r - 1], upright: false);
             set.Objs = [RingShape(set.gameObject, Vector3.Zero, Gems[r - 1], upright: false), lifted];
@@ -196,19 +196,19 @@ public static class Room3Locks
             tap.Idx = s;
             tap.JudgeClass = judge;
             var set = Node(tap.gameObject, "Slcs").AddComponent<Obj_Set>();
-            set.Objs = [LockScene.Hidden(Node(set.gameObject, "Empty")), .. Enumerable.Range(1, 4).Select(r => LockScene.Hidden(RingShape(set.gameObject, new Vector3(0, 0.012f, 0), Gems[r - 1], upright: true)))];
+            set.Objs = [MechanismScene.Hidden(Node(set.gameObject, "Empty")), .. Enumerable.Range(1, 4).Select(r => MechanismScene.Hidden(RingShape(set.gameObject, new Vector3(0, 0.012f, 0), Gems[r - 1], upright: true)))];
             judge.Slcs[s] = set;
         }
 
         judge.Before = LockScene.Gather(counter, "Closed", "Drawer", "DrawerPull");
-        judge.After = LockScene.Hidden(Node(counter, "Open"));
+        judge.After = MechanismScene.Hidden(Node(counter, "Open"));
         var plum = Pal.Shade(Pal.Plum, 1.3f);
         var drawer = LockScene.Drawer(judge.After, "Drawer", new Vector3(0.16f, 0.68f, -0.405f), new Vector2(0.5f, 0.16f), 0.3f, 0.25f, 0.1f, plum);
         Box(drawer, "Pull", new Vector3(0, 0.02f, -0.165f), new Vector3(0.1f, 0.015f, 0.012f), Pal.Brass);
-        var doll = LockScene.PickUp(drawer, "Doll", new Vector3(0, 0.03f, 0), new Vector3(0.2f, 0.08f, 0.2f), "Ring_After");
+        var doll = MechanismScene.PickUp(drawer, "Doll", new Vector3(0, 0.03f, 0), new Vector3(0.2f, 0.08f, 0.2f), "Ring_After");
         Ball(doll.gameObject, "Head", new Vector3(0, -0.005f, 0.05f), new Vector3(0.05f, 0.04f, 0.05f), Pal.Mannequin);
         Box(doll.gameObject, "Body", new Vector3(0, -0.01f, -0.01f), new Vector3(0.06f, 0.025f, 0.08f), Pal.Rose);
-        judge.Doll = LockScene.Hidden(doll.gameObject);
+        judge.Doll = MechanismScene.Hidden(doll.gameObject);
         return judge;
     }
 
@@ -233,7 +233,7 @@ public static class Room3Locks
         LockScene.DialsOn<Belt_Tap>(box, "Belt", "Buckle", Vector3.Zero, "BeltBtn", "000",
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "CabinetShut", "DoorL", "DoorR");
-        judge.After = LockScene.Hidden(Node(cabinet, "CabinetOpened"));
+        judge.After = MechanismScene.Hidden(Node(cabinet, "CabinetOpened"));
         foreach (var side in new[] { -1f, 1f })
         {
             var door = Node(judge.After, "Door", new Vector3(side * 0.39f, 0, -0.205f), side * 100);
@@ -251,8 +251,8 @@ public static class Room3Locks
         var hinge = new Vector3(0, 0.19f, 0.14f);
         var lid = new Vector3(0.42f, 0.03f, 0.28f);
         judge.Before = LockScene.Gather(chest, "Closed", "Lid");
-        judge.Act = LockScene.Hidden(LockScene.Lid(chest, "Opening", hinge, lid, Pal.Brass, 40));
-        judge.After = LockScene.Hidden(Node(chest, "Open"));
+        judge.Act = MechanismScene.Hidden(LockScene.Lid(chest, "Opening", hinge, lid, Pal.Brass, 40));
+        judge.After = MechanismScene.Hidden(Node(chest, "Open"));
         LockScene.Lid(judge.After, "Lid", hinge, lid, Pal.Brass, 100);
         Mesh(judge.After, "Velvet", Shape.Plane, new Vector3(0, 0.1805f, 0), new Vector3(0.38f, 1, 0.24f), Color.Hex(0x7A1F2B));
         // The card, read from the chest's close-up: a bag and the digits of its lock.
@@ -273,7 +273,7 @@ public static class Room3Locks
         LockScene.DialsOn<BagBtn_Tap>(shelf, "BagBtn", "Button", new Vector3(0, 0, -0.003f), "BagBtn", "000",
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(shelf, "Closed", "Bag");
-        judge.After = LockScene.Hidden(Node(shelf, "Open", new Vector3(0, 0.915f, -0.2f)));
+        judge.After = MechanismScene.Hidden(Node(shelf, "Open", new Vector3(0, 0.915f, -0.2f)));
         Box(judge.After, "Body", new Vector3(0, 0.11f, 0), new Vector3(0.32f, 0.22f, 0.12f), Pal.Navy);
         Mesh(judge.After, "Lining", Shape.Plane, new Vector3(0, 0.2205f, 0), new Vector3(0.3f, 1, 0.1f), Pal.Cream);
         LockScene.Lid(judge.After, "Flap", new Vector3(0, 0.224f, 0.06f), new Vector3(0.3f, 0.01f, 0.12f), Pal.Shade(Pal.Navy, 0.85f), 110);
@@ -281,7 +281,7 @@ public static class Room3Locks
             Box(judge.After, "Handle", new Vector3(side * 0.08f, 0.28f, 0), new Vector3(0.016f, 0.13f, 0.016f), Pal.Shade(Pal.Navy, 0.7f), new Vector3(0, 0, -side * 18));
         Box(judge.After, "HandleTop", new Vector3(0, 0.34f, 0), new Vector3(0.12f, 0.016f, 0.016f), Pal.Shade(Pal.Navy, 0.7f));
         // The shirt's pick-up is the story's own; the lock only makes its object.
-        judge.T2 = LockScene.Hidden(Node(judge.After, "T2", new Vector3(0, 0.235f, -0.01f)));
+        judge.T2 = MechanismScene.Hidden(Node(judge.After, "T2", new Vector3(0, 0.235f, -0.01f)));
         judge.T2.AddComponent(new BoxCollider { Size = new Vector3(0.26f, 0.06f, 0.12f) });
         Folded(judge.T2, "Shirt", new Vector3(0, -0.012f, 0), 0, Pal.Navy, 0.22f, 0.09f, 0.03f);
         Label(judge.T2, "Print", new Vector3(0, 0.02f, 0), 0, "★", 0.03f, Pal.White, pitch: 90);
@@ -309,12 +309,12 @@ public static class Room3Locks
     static (GameObject before, GameObject after, GameObject key) OpenCase(GameObject c)
     {
         var before = LockScene.Gather(c, "Closed", "Glass", "Lid");
-        var after = LockScene.Hidden(Node(c, "Open"));
+        var after = MechanismScene.Hidden(Node(c, "Open"));
         LockScene.Lid(after, "Lid", new Vector3(0, 1.415f, 0.31f), new Vector3(0.72f, 0.03f, 0.62f), Pal.WoodDark, 100);
         Box(after, "Back", new Vector3(0, 1.15f, 0.295f), new Vector3(0.7f, 0.48f, 0.01f), Pal.Glass);
         foreach (var side in new[] { -1f, 1f })
             Box(after, "Side", new Vector3(side * 0.345f, 1.15f, 0), new Vector3(0.01f, 0.48f, 0.6f), Pal.Glass);
-        var key = LockScene.Hidden(Node(c, "Key", new Vector3(0.12f, 0.925f, -0.12f), 20));
+        var key = MechanismScene.Hidden(Node(c, "Key", new Vector3(0.12f, 0.925f, -0.12f), 20));
         Cyl(key, "Bow", new Vector3(-0.07f, 0, 0), 0.06f, 0.01f, Pal.Brass);
         Box(key, "Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.13f, 0.01f, 0.018f), Pal.Brass);
         Box(key, "Bit", new Vector3(0.07f, 0, -0.02f), new Vector3(0.025f, 0.01f, 0.025f), Pal.Brass);
@@ -348,7 +348,7 @@ public static class Room3Locks
             tap.JudgeClass = judge;
             var set = tap.gameObject.AddComponent<Obj_Set>();
             var normal = Node(tap.gameObject, "Normal");
-            var selected = LockScene.Hidden(Node(tap.gameObject, "Selected"));
+            var selected = MechanismScene.Hidden(Node(tap.gameObject, "Selected"));
             look(normal, false);
             look(selected, true);
             set.Objs = [normal, selected];
@@ -365,7 +365,7 @@ public static class Room3Locks
         judge.Prdcts = [.. Products.Select((name, i) =>
             Button(screen, 0, i, new Vector3((i % 3 - 1) * 0.074f, 0.052f - i / 3 * 0.022f, 0), product, (o, on) => Word(o, name, product, on)))];
 
-        judge.ColorArea = LockScene.Hidden(Node(screen, "Colours"));
+        judge.ColorArea = MechanismScene.Hidden(Node(screen, "Colours"));
         var swatch = new Vector2(0.03f, 0.015f);
         judge.Colors = [.. Colours.Select((c, i) => Button(judge.ColorArea, 1, i, new Vector3((i - 2) * 0.04f, 0.002f, 0), swatch, (o, on) =>
         {
@@ -376,7 +376,7 @@ public static class Room3Locks
         }))];
         foreach (var c in judge.Colors) c.gameObject.SetActive(false);
 
-        judge.SizeArea = LockScene.Hidden(Node(screen, "Sizes"));
+        judge.SizeArea = MechanismScene.Hidden(Node(screen, "Sizes"));
         var size = new Vector2(0.045f, 0.016f);
         judge.Sizes = [.. SizeNames.Select((name, i) =>
             Button(judge.SizeArea, 2, i, new Vector3((i - 1) * 0.052f, -0.026f, 0), size, (o, on) => Word(o, name, size, on)))];
@@ -386,7 +386,7 @@ public static class Room3Locks
         var result = new Vector3(0, -0.015f, -0.002f);
         GameObject Result(string name, Color band)
         {
-            var o = LockScene.Hidden(Node(screen, name, result));
+            var o = MechanismScene.Hidden(Node(screen, name, result));
             Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.064f, 0.001f), band));
             o.AddComponent(new BoxCollider { Center = new Vector3(0, 0, -0.012f), Size = new Vector3(0.22f, 0.064f, 0.04f) });
             return o;

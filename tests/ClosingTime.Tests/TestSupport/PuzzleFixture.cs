@@ -67,19 +67,7 @@ public sealed class PuzzleFixture : IDisposable
 
     public static string View => CameraManager.Instance.CurrentPositionName;
 
-    /// <summary>Stands at a viewpoint, adding it to the camera's table if this build's table lacks it.</summary>
-    public static void StandAt(string view)
-    {
-        EnsureViews(view);
-        CameraManager.Instance.ChangeCameraPosition(view);
-    }
-
-    /// <summary>Makes sure the camera knows these viewpoints, so moves to them are not ignored.</summary>
-    public static void EnsureViews(params string[] views)
-    {
-        foreach (var v in views)
-            CameraManager.Instance.CameraPositionInfoes.TryAdd(v, new CameraPositionInfo());
-    }
+    public static void StandAt(string view) => CameraManager.Instance.ChangeCameraPosition(view);
 
     /// <summary>
     /// The screen controller with only its story screens: enough for a puzzle that tells the story on.
