@@ -132,7 +132,7 @@ public static class Room3Mechanisms
             t.Panel2 = panel2;
             return t;
         }
-        Part(closed, "CoverTap", 0);
+        MechanismScene.Reset.Panel = Part(closed, "CoverTap", 0);
         Part(open, "SlotTap", 1);
     }
 
@@ -226,6 +226,7 @@ public static class Room3Mechanisms
         tap.Act2 = Key("Act2", 90);
         tap.Before = before;
         tap.After = after;
+        MechanismScene.Reset.Box = tap;
     }
 
     /// <summary>Three belts side by side, each with five numbered holes and its buckle's prong through one of them.</summary>
@@ -280,6 +281,7 @@ public static class Room3Mechanisms
         var tap = Tap<Lbl_Tap>(at, "LblTap", new Vector3(0, 0, -0.01f), new Vector3(0.17f, 0.1f, 0.03f), "Label");
         tap.Before = before;
         tap.After = after;
+        MechanismScene.Reset.Lbl = tap;
 
         // Where the belt lock has an open look of its own for this cabinet, the label goes inside that one.
         if (World.Scene.FindAll<Belt_Judge>().FirstOrDefault() is { After: { } open } && open != inside)
@@ -300,14 +302,16 @@ public static class Room3Mechanisms
     {
         // On the tablet's face, tilted back on its stand, just in front of the screen.
         var face = MechanismScene.Path(tablet, "Face");
-        var screen = Node(face, "Keyboard", new Vector3(0, 0, -0.012f));
+        // Just behind the stock search's own screen, which takes the taps once it shows.
+        var screen = Node(face, "Keyboard", new Vector3(0, 0, -0.0092f));
         var before = Node(screen, "Before");
         var prompt = MechanismScene.Path(face, "Prompt");
         before.Add(prompt);
-        prompt.LocalPosition = new Vector3(0, 0.07f, 0);
+        prompt.LocalPosition = new Vector3(0, 0.07f, -0.001f);
         prompt.GetComponent<TextLabel>()!.size = 0.022f;
 
         var judge = tablet.AddComponent<Made_Judge>();
+        MechanismScene.Reset.Made = judge;
         judge.Before = before;
         judge.After = MechanismScene.Hidden(Node(screen, "After"));
         // The stock search is the tablet's second puzzle: its screen shows only once the word is in.
@@ -324,7 +328,7 @@ public static class Room3Mechanisms
         for (var pos = 0; pos < 6; pos++)
         {
             var x = (pos - 2.5f) * 0.03f;
-            Unlit(Box(before, "Box", new Vector3(x, 0.043f, 0.001f), new Vector3(0.025f, 0.026f, 0.001f), Pal.White));
+            Unlit(Box(before, "Box", new Vector3(x, 0.043f, -0.0006f), new Vector3(0.025f, 0.026f, 0.0004f), Pal.White));
             var row = Node(before, $"Position{pos}").AddComponent<Obj_Set>();
             row.Objs = [.. Letters.Select((c, i) =>
                 MechanismScene.Hidden(Label(row.gameObject, c.ToString(), new Vector3(x, 0.043f, -0.002f), 0, c.ToString().ToUpperInvariant(), 0.022f, Pal.Black)))];
@@ -337,7 +341,7 @@ public static class Room3Mechanisms
             {
                 var c = keys[k];
                 var x = (k + indent - 4.5f) * 0.0215f;
-                var key = Tap<Made_Tap>(before, "Key" + c, new Vector3(x, y, -0.001f), new Vector3(0.02f, 0.022f, 0.008f), "Tablet");
+                var key = Tap<Made_Tap>(before, "Key" + c, new Vector3(x, y, -0.001f), new Vector3(0.02f, 0.022f, 0.002f), "Tablet");
                 Unlit(Box(key.gameObject, "Cap", Vector3.Zero, new Vector3(0.019f, 0.021f, 0.002f), Pal.Cream));
                 Label(key.gameObject, "Letter", new Vector3(0, 0, -0.002f), 0, c.ToString().ToUpperInvariant(), 0.016f, Pal.Black);
                 key.Idx = Letters.IndexOf(c);
@@ -366,6 +370,7 @@ public static class Room3Mechanisms
         tap.Before = before;
         tap.After = after;
         tap.Wallet = wallet.gameObject;
+        MechanismScene.Reset.Chair = tap;
     }
 
     /// <summary>
@@ -434,6 +439,8 @@ public static class Room3Mechanisms
         pay.Reader_Act = readerAct;
         pay.Reader_After2 = readerAfter2;
         pay.Pack = pack.gameObject;
+        MechanismScene.Reset.Cash = register;
+        MechanismScene.Reset.Read = pay;
     }
 
     /// <summary>The exit door: the key turns in its lock on the closed leaf, then the leaf swings open onto the morning.</summary>
@@ -461,5 +468,6 @@ public static class Room3Mechanisms
         tap.Def = def;
         tap.Act1 = Key("Act1", 0);
         tap.Act2 = Key("Act2", 90);
+        MechanismScene.Reset.Last = tap;
     }
 }
