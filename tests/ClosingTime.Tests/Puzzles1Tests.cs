@@ -1259,8 +1259,9 @@ public sealed class BackResetTests
         { "presses forgotten", """{"isClearT1":true}""", """
             goto Neck|tap Neck_Tap[Idx=1]|wait 0.8|expect value Neck_Judge.Status "0001"|tap BtnFooter_Back|expect value Neck_Judge.Status "0000"
             """ },
-        { "stock search cleared", """{"isClearMadeIn":true}""", """
-            goto Tablet|tap Zaiko_Tap[Level=0,Idx=2]|tap Zaiko_Tap[Level=1,Idx=1]|expect value Zaiko_Judge.Status "21"
+        { "stock search cleared", """{"isClearLabel":true}""", """
+            goto Tablet|tap Made_Tap[Txt=w]|tap Made_Tap[Txt=a]|tap Made_Tap[Txt=o]|tap Made_Tap[Txt=q]|tap Made_Tap[Txt=x]|tap Made_Tap[Txt=y]|wait 2.8
+            tap Zaiko_Tap[Level=0,Idx=2]|tap Zaiko_Tap[Level=1,Idx=1]|expect value Zaiko_Judge.Status "21"
             expect shown Zaiko_Judge.SizeArea|tap BtnFooter_Back|expect value Zaiko_Judge.Status ""
             expect hidden Zaiko_Judge.ColorArea|expect hidden Zaiko_Judge.SizeArea|expect hidden Zaiko_Tap[Level=1,Idx=1]
             """ },

@@ -73,7 +73,6 @@ public static class Room1Mechanisms
         tap.Act2 = act2;
         tap.After = after;
         tap.Handle = handle.gameObject;
-        MechanismScene.Reset.High = tap;
     }
 
     /// <summary>The handle fitted on the socket of the closed door; the door's two looks are the doorway's.</summary>
@@ -95,7 +94,6 @@ public static class Room1Mechanisms
         tap.Act2 = Fitted("Act2", 45);
         tap.Close = MechanismScene.Find(doorway, "Closed");
         tap.Open = MechanismScene.Find(doorway, "Open");
-        MechanismScene.Reset.Handle = tap;
     }
 
     /// <summary>The key lock beside the door, under the cover the buttons open: a lamp says whether it is locked.</summary>
@@ -121,7 +119,6 @@ public static class Room1Mechanisms
         tap.Act1 = Key("Act1", 0);
         tap.Act2 = Key("Act2", 90);
         tap.After = Lamp("After", Pal.Green, false);
-        MechanismScene.Reset.Key1 = tap;
     }
 }
 
@@ -147,9 +144,6 @@ static class MechanismScene
     {
         foreach (var o in place.Children.Where(c => c.Name == name)) o.SetActive(false);
     }
-
-    /// <summary>The new-game reset and the continue restore, which hold every mechanism.</summary>
-    public static StartResetManager Reset => World.Scene.FindAll<StartResetManager>().Single();
 
     public static GameObject Hidden(GameObject o)
     {

@@ -64,7 +64,6 @@ public static class Room2Mechanisms
         Hanger(hanger.gameObject, "Hanger", new Vector3(0, 0.06f, 0), 0);
         hanger.gameObject.SetActive(false);
         tap.Hanger1 = hanger.gameObject;
-        MechanismScene.Reset.Botan = tap;
     }
 
     /// <summary>The doll stand on the counter, and the compartment of the shoe display that the doll opens.</summary>
@@ -94,7 +93,6 @@ public static class Room2Mechanisms
         tap.Before = closed;
         tap.After = open;
         tap.Shoe1 = shoe.gameObject;
-        MechanismScene.Reset.Pok = tap;
     }
 
     /// <summary>
@@ -125,7 +123,6 @@ public static class Room2Mechanisms
             tap.Idx = i;
             tap.JudgeClass = judge;
         }
-        MechanismScene.Reset.Hang = judge;
         return judge;
     }
 }

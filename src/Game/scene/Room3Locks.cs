@@ -196,7 +196,7 @@ public static class Room3Locks
             tap.Idx = s;
             tap.JudgeClass = judge;
             var set = Node(tap.gameObject, "Slcs").AddComponent<Obj_Set>();
-            set.Objs = [Node(set.gameObject, "Empty"), .. Enumerable.Range(1, 4).Select(r => LockScene.Hidden(RingShape(set.gameObject, new Vector3(0, 0.012f, 0), Gems[r - 1], upright: true)))];
+            set.Objs = [LockScene.Hidden(Node(set.gameObject, "Empty")), .. Enumerable.Range(1, 4).Select(r => LockScene.Hidden(RingShape(set.gameObject, new Vector3(0, 0.012f, 0), Gems[r - 1], upright: true)))];
             judge.Slcs[s] = set;
         }
 
@@ -339,7 +339,10 @@ public static class Room3Locks
 
         Obj_Set Button(GameObject parent, int level, int idx, Vector3 at, Vector2 size, Action<GameObject, bool> look)
         {
-            var tap = Tap<Zaiko_Tap>(parent, $"Button{level}{idx}", at, new Vector3(size.X, size.Y, 0.006f), "Tablet");
+            // The tap area stands out in front of the screen, over the keyboard's keys that share the spot
+            // (never shown together with it).
+            var tap = Tap<Zaiko_Tap>(parent, $"Button{level}{idx}", at, new Vector3(size.X, size.Y, 0.02f), "Tablet");
+            tap.gameObject.GetComponent<BoxCollider>()!.Center = new Vector3(0, 0, -0.008f);
             tap.Level = level;
             tap.Idx = idx;
             tap.JudgeClass = judge;
@@ -384,7 +387,7 @@ public static class Room3Locks
         {
             var o = LockScene.Hidden(Node(screen, name, result));
             Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.058f, 0.001f), band));
-            o.AddComponent(new BoxCollider { Size = new Vector3(0.22f, 0.058f, 0.008f) });
+            o.AddComponent(new BoxCollider { Center = new Vector3(0, 0, -0.012f), Size = new Vector3(0.22f, 0.058f, 0.04f) });
             return o;
         }
         judge.SearchObj = Result("Searching", Pal.White);

@@ -132,7 +132,7 @@ public static class Room3Mechanisms
             t.Panel2 = panel2;
             return t;
         }
-        MechanismScene.Reset.Panel = Part(closed, "CoverTap", 0);
+        Part(closed, "CoverTap", 0);
         Part(open, "SlotTap", 1);
     }
 
@@ -226,7 +226,6 @@ public static class Room3Mechanisms
         tap.Act2 = Key("Act2", 90);
         tap.Before = before;
         tap.After = after;
-        MechanismScene.Reset.Box = tap;
     }
 
     /// <summary>Three belts side by side, each with five numbered holes and its buckle's prong through one of them.</summary>
@@ -281,7 +280,6 @@ public static class Room3Mechanisms
         var tap = Tap<Lbl_Tap>(at, "LblTap", new Vector3(0, 0, -0.01f), new Vector3(0.17f, 0.1f, 0.03f), "Label");
         tap.Before = before;
         tap.After = after;
-        MechanismScene.Reset.Lbl = tap;
 
         // Where the belt lock has an open look of its own for this cabinet, the label goes inside that one.
         if (World.Scene.FindAll<Belt_Judge>().FirstOrDefault() is { After: { } open } && open != inside)
@@ -311,7 +309,6 @@ public static class Room3Mechanisms
         prompt.GetComponent<TextLabel>()!.size = 0.022f;
 
         var judge = tablet.AddComponent<Made_Judge>();
-        MechanismScene.Reset.Made = judge;
         judge.Before = before;
         judge.After = MechanismScene.Hidden(Node(screen, "After"));
         // The stock search is the tablet's second puzzle: its screen shows only once the word is in.
@@ -370,7 +367,6 @@ public static class Room3Mechanisms
         tap.Before = before;
         tap.After = after;
         tap.Wallet = wallet.gameObject;
-        MechanismScene.Reset.Chair = tap;
     }
 
     /// <summary>
@@ -439,8 +435,6 @@ public static class Room3Mechanisms
         pay.Reader_Act = readerAct;
         pay.Reader_After2 = readerAfter2;
         pay.Pack = pack.gameObject;
-        MechanismScene.Reset.Cash = register;
-        MechanismScene.Reset.Read = pay;
     }
 
     /// <summary>The exit door: the key turns in its lock on the closed leaf, then the leaf swings open onto the morning.</summary>
@@ -468,6 +462,5 @@ public static class Room3Mechanisms
         tap.Def = def;
         tap.Act1 = Key("Act1", 0);
         tap.Act2 = Key("Act2", 90);
-        MechanismScene.Reset.Last = tap;
     }
 }

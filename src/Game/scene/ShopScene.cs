@@ -66,6 +66,7 @@ public static class ShopScene
         Room1Mechanisms.Build(rooms);
         Room2Mechanisms.Build(rooms, cameraManager);
         Room3Mechanisms.Build(rooms, cameraManager, clear, ui);
+        MechanismWiring.Wire(scene, startReset);
         cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
         cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
         cameraManager.ItemPanel = ui.ItemPanel;
