@@ -167,9 +167,9 @@ public static class Room3Mechanisms
         }
         var red = left + cm * perCm;
         Box(act1, "Mark", new Vector3(red, y, z - 0.019f), new Vector3(0.004f, 0.05f, 0.001f), Pal.Red);
-        // The reading stands up inside the handles, where every bag's close-up looks.
-        MechanismScene.Stick(act1, "Pointer", new Vector3(red, y, z - 0.02f), new Vector3(0, 0.29f * s, z - 0.02f), 0.003f, Pal.Red);
-        Label(act1, "Reading", new Vector3(0, 0.29f * s, z - 0.022f), 0, $"{cm} cm", 0.03f, Pal.White, Pal.Red);
+        // The reading stands up inside the handles, where every bag's close-up looks, clear of the busy icon.
+        MechanismScene.Stick(act1, "Pointer", new Vector3(red, y, z - 0.02f), new Vector3(0, 0.255f * s, z - 0.02f), 0.003f, Pal.Red);
+        Label(act1, "Reading", new Vector3(0, 0.255f * s, z - 0.022f), 0, $"{cm} cm", 0.03f, Pal.White, Pal.Red);
 
         var tap = Tap<Major_Tap>(at, "MeasureTap", new Vector3(0, 0.13f * s, z - 0.01f), new Vector3(0.34f * s, 0.26f * s, 0.04f), view);
         tap.Idx = idx;
