@@ -91,7 +91,7 @@ public static class Room3
         var tablet = Node(counter, "Tablet", new Vector3(0.8f, 1.0f, 0.02f));
         Box(tablet, "Stand", new Vector3(0, 0.06f, 0.04f), new Vector3(0.08f, 0.12f, 0.06f), Pal.Chrome);
         var face = Node(tablet, "Face", new Vector3(0, 0.17f, 0));
-        face.LocalEuler = new Vector3(-20, 0, 0);
+        face.LocalEuler = new Vector3(20, 0, 0);
         Box(face, "Frame", Vector3.Zero, new Vector3(0.26f, 0.2f, 0.015f), Pal.Black);
         Quad(face, "Screen", new Vector3(0, 0, -0.009f), 0, 0.23f, 0.17f, color: Color.Hex(0xE9F1F4), unlit: true);
         Label(face, "Prompt", new Vector3(0, 0.03f, -0.011f), 0, "Made in?", 0.035f, Pal.Navy);

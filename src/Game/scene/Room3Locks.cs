@@ -361,16 +361,17 @@ public static class Room3Locks
             Label(o, "Word", new Vector3(0, 0, -0.0015f), 0, text, size.Y * 0.5f, on ? Pal.White : Pal.Black);
         }
 
-        // Laid out above the stand, which hides the screen's lowest strip from the tablet's close-up.
         var product = new Vector2(0.07f, 0.018f);
         judge.Prdcts = [.. Products.Select((name, i) =>
-            Button(screen, 0, i, new Vector3((i % 3 - 1) * 0.074f, 0.045f - i / 3 * 0.021f, 0), product, (o, on) => Word(o, name, product, on)))];
+            Button(screen, 0, i, new Vector3((i % 3 - 1) * 0.074f, 0.052f - i / 3 * 0.022f, 0), product, (o, on) => Word(o, name, product, on)))];
 
         judge.ColorArea = LockScene.Hidden(Node(screen, "Colours"));
         var swatch = new Vector2(0.03f, 0.015f);
-        judge.Colors = [.. Colours.Select((c, i) => Button(judge.ColorArea, 1, i, new Vector3((i - 2) * 0.04f, 0.003f, 0), swatch, (o, on) =>
+        judge.Colors = [.. Colours.Select((c, i) => Button(judge.ColorArea, 1, i, new Vector3((i - 2) * 0.04f, 0.002f, 0), swatch, (o, on) =>
         {
-            if (on) Screen(Box(o, "Ring", new Vector3(0, 0, 0.0005f), new Vector3(swatch.X + 0.006f, swatch.Y + 0.006f, 0.001f), Color.Hex(0xF2B866)));
+            // An edge round every swatch, so the white one shows on the white screen; amber when chosen.
+            Screen(Box(o, "Edge", new Vector3(0, 0, 0.0005f), new Vector3(swatch.X + (on ? 0.006f : 0.002f), swatch.Y + (on ? 0.006f : 0.002f), 0.001f),
+                on ? Color.Hex(0xF2B866) : Pal.Grey));
             Screen(Box(o, "Swatch", Vector3.Zero, new Vector3(swatch.X, swatch.Y, 0.002f), c));
         }))];
         foreach (var c in judge.Colors) c.gameObject.SetActive(false);
@@ -378,16 +379,16 @@ public static class Room3Locks
         judge.SizeArea = LockScene.Hidden(Node(screen, "Sizes"));
         var size = new Vector2(0.045f, 0.016f);
         judge.Sizes = [.. SizeNames.Select((name, i) =>
-            Button(judge.SizeArea, 2, i, new Vector3((i - 1) * 0.052f, -0.016f, 0), size, (o, on) => Word(o, name, size, on)))];
+            Button(judge.SizeArea, 2, i, new Vector3((i - 1) * 0.052f, -0.026f, 0), size, (o, on) => Word(o, name, size, on)))];
 
         // Each result covers the colour and size rows, big enough to read the number from the close-up,
         // and takes the taps that land on it; a product button starts the next search.
-        var result = new Vector3(0, -0.0175f, -0.002f);
+        var result = new Vector3(0, -0.015f, -0.002f);
         GameObject Result(string name, Color band)
         {
             var o = LockScene.Hidden(Node(screen, name, result));
-            Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.058f, 0.001f), band));
-            o.AddComponent(new BoxCollider { Center = new Vector3(0, 0, -0.012f), Size = new Vector3(0.22f, 0.058f, 0.04f) });
+            Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.064f, 0.001f), band));
+            o.AddComponent(new BoxCollider { Center = new Vector3(0, 0, -0.012f), Size = new Vector3(0.22f, 0.064f, 0.04f) });
             return o;
         }
         judge.SearchObj = Result("Searching", Pal.White);
@@ -397,8 +398,8 @@ public static class Room3Locks
         judge.Zaiko_true = Result("InStock", Pal.Sage);
         Label(judge.Zaiko_true, "Word", new Vector3(0, 0, -0.001f), 0, "In stock", 0.018f, Pal.White);
         judge.Zaiko_false = Result("SoldOut", Pal.Red);
-        Label(judge.Zaiko_false, "Word", new Vector3(0, 0.016f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.01f, Pal.White);
-        Label(judge.Zaiko_false, "Number", new Vector3(0, -0.007f, -0.001f), 0, "7-1225", 0.026f, Pal.White);
+        Label(judge.Zaiko_false, "Word", new Vector3(0, 0.017f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.011f, Pal.White);
+        Label(judge.Zaiko_false, "Number", new Vector3(0, -0.008f, -0.001f), 0, "7-1225", 0.03f, Pal.White);
         return judge;
     }
 
