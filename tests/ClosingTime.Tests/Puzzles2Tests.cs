@@ -772,4 +772,80 @@ public sealed class Puzzles2SceneTests : IDisposable
         rig.Seconds(2);
         Assert.Equal("Room1Start2", RoomRig.View);
     }
+
+    /// <summary>Every scene object the item-use places, the rack and the keyboard show or hide, with whether it is shown.</summary>
+    static Dictionary<GameObject, bool> Looks()
+    {
+        var looks = new Dictionary<GameObject, bool>();
+        Component[] parts =
+        [
+            .. World.Scene.FindAll<High_Tap>(), .. World.Scene.FindAll<Handle_Tap>(), .. World.Scene.FindAll<Key1_Tap>(),
+            .. World.Scene.FindAll<Botan_Tap>(), .. World.Scene.FindAll<Panel_Tap>(), .. World.Scene.FindAll<Pok_Tap>(),
+            .. World.Scene.FindAll<Box_Tap>(), .. World.Scene.FindAll<Lbl_Tap>(), .. World.Scene.FindAll<Made_Judge>(),
+            .. World.Scene.FindAll<Chair_Tap>(), .. World.Scene.FindAll<Reader_Tap>(), .. World.Scene.FindAll<LastDoor_Tap>(),
+        ];
+        foreach (var part in parts)
+            foreach (var f in part.GetType().GetFields())
+                if (f.GetValue(part) is GameObject o && f.Name != "gameObject") looks[o] = o.ActiveSelf;
+        foreach (var row in World.Scene.FindAll<Hang_Judge>().Single().Objs.Concat(World.Scene.FindAll<Made_Judge>().Single().Scrs))
+            foreach (var o in row.Objs) looks[o] = o.ActiveSelf;
+        return looks;
+    }
+
+    static Dictionary<string, bool> Shown(params (GameObject o, string name)[] objects) => objects.ToDictionary(x => x.name, x => x.o.ActiveSelf);
+
+    [Fact]
+    public void Continue_shows_what_the_record_says_was_done_and_a_new_game_puts_every_look_back()
+    {
+        var authored = Looks();
+        var d = RoomRig.Data;
+        d.isClearHigh = d.isClearTotte = d.isClearKey1 = d.isClearDoor1 = d.isClearBotan = d.isGetHanger1 = true;
+        d.isClearPanel = d.isClearPok = d.isClearBox = d.isClearLabel = d.isClearMadeIn = true;
+        d.isClearChair = d.isGetWallet = d.isClearCash = d.isClearCard = true;
+        d.StatusHang = "011100";
+        var reset = World.Scene.FindAll<StartResetManager>().Single();
+        reset.GameContinue();
+
+        var high = World.Scene.FindAll<High_Tap>().Single();
+        var handle = World.Scene.FindAll<Handle_Tap>().Single();
+        var botan = World.Scene.FindAll<Botan_Tap>().Single();
+        var pok = World.Scene.FindAll<Pok_Tap>().Single();
+        var chair = World.Scene.FindAll<Chair_Tap>().Single();
+        var read = World.Scene.FindAll<Reader_Tap>().Single();
+        var made = World.Scene.FindAll<Made_Judge>().Single();
+        var hang = World.Scene.FindAll<Hang_Judge>().Single();
+        Assert.Equal(new Dictionary<string, bool>
+        {
+            ["shelf empty"] = true, ["handle lying there, not yet taken"] = true, ["door shut"] = false, ["door open"] = true,
+            ["handle on the shut door"] = false, ["hanger from the coat, taken"] = false, ["shoe in the compartment"] = true,
+            ["wallet on the chair, taken"] = false, ["pack, not yet taken"] = true, ["reader paid"] = true, ["register paid"] = true,
+            ["keyboard"] = false, ["stock search"] = true,
+        }, Shown((high.After, "shelf empty"), (high.Handle, "handle lying there, not yet taken"), (handle.Close, "door shut"),
+            (handle.Open, "door open"), (handle.After, "handle on the shut door"), (botan.Hanger1, "hanger from the coat, taken"),
+            (pok.Shoe1, "shoe in the compartment"), (chair.Wallet, "wallet on the chair, taken"), (read.Pack, "pack, not yet taken"),
+            (read.Reader_After2, "reader paid"), (read.After2, "register paid"), (made.Before, "keyboard"), (made.After, "stock search")));
+        Assert.Equal("011100", string.Concat(hang.Objs.Select(r => r.Objs[1].ActiveSelf ? '1' : '0')));
+
+        reset.ResetObject();
+        var after = Looks();
+        Assert.Empty(authored.Where(kv => after[kv.Key] != kv.Value).Select(kv => kv.Key.ToString()));
+    }
+
+    [Fact]
+    public void In_the_bonus_round_every_place_shows_itself_done_with_nothing_left_to_take()
+    {
+        RoomRig.Data.isOmake = true;
+        World.Scene.FindAll<StartResetManager>().Single().GameContinue();
+        var rewards = new[]
+        {
+            World.Scene.FindAll<High_Tap>().Single().Handle, World.Scene.FindAll<Botan_Tap>().Single().Hanger1,
+            World.Scene.FindAll<Pok_Tap>().Single().Shoe1, World.Scene.FindAll<Chair_Tap>().Single().Wallet,
+            World.Scene.FindAll<Reader_Tap>().Single().Pack,
+        };
+        Assert.All(rewards, r => Assert.False(r.ActiveSelf, r.ToString()));
+        Assert.True(World.Scene.FindAll<Handle_Tap>().Single().Open.ActiveSelf);
+        Assert.True(World.Scene.FindAll<Made_Judge>().Single().After.ActiveSelf);
+        Assert.True(World.Scene.FindAll<Reader_Tap>().Single().After2.ActiveSelf);
+        Assert.True(World.Scene.FindAll<Lbl_Tap>().Single().After.ActiveSelf);
+    }
 }

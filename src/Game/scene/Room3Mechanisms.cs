@@ -167,9 +167,9 @@ public static class Room3Mechanisms
         }
         var red = left + cm * perCm;
         Box(act1, "Mark", new Vector3(red, y, z - 0.019f), new Vector3(0.004f, 0.05f, 0.001f), Pal.Red);
-        // The reading stands up inside the handles, where every bag's close-up looks.
-        MechanismScene.Stick(act1, "Pointer", new Vector3(red, y, z - 0.02f), new Vector3(0, 0.29f * s, z - 0.02f), 0.003f, Pal.Red);
-        Label(act1, "Reading", new Vector3(0, 0.29f * s, z - 0.022f), 0, $"{cm} cm", 0.03f, Pal.White, Pal.Red);
+        // The reading stands up inside the handles, where every bag's close-up looks, clear of the busy icon.
+        MechanismScene.Stick(act1, "Pointer", new Vector3(red, y, z - 0.02f), new Vector3(0, 0.255f * s, z - 0.02f), 0.003f, Pal.Red);
+        Label(act1, "Reading", new Vector3(0, 0.255f * s, z - 0.022f), 0, $"{cm} cm", 0.03f, Pal.White, Pal.Red);
 
         var tap = Tap<Major_Tap>(at, "MeasureTap", new Vector3(0, 0.13f * s, z - 0.01f), new Vector3(0.34f * s, 0.26f * s, 0.04f), view);
         tap.Idx = idx;
@@ -300,11 +300,12 @@ public static class Room3Mechanisms
     {
         // On the tablet's face, tilted back on its stand, just in front of the screen.
         var face = MechanismScene.Path(tablet, "Face");
-        var screen = Node(face, "Keyboard", new Vector3(0, 0, -0.012f));
+        // Just behind the stock search's own screen, which takes the taps once it shows.
+        var screen = Node(face, "Keyboard", new Vector3(0, 0, -0.0092f));
         var before = Node(screen, "Before");
         var prompt = MechanismScene.Path(face, "Prompt");
         before.Add(prompt);
-        prompt.LocalPosition = new Vector3(0, 0.07f, 0);
+        prompt.LocalPosition = new Vector3(0, 0.07f, -0.001f);
         prompt.GetComponent<TextLabel>()!.size = 0.022f;
 
         var judge = tablet.AddComponent<Made_Judge>();
@@ -324,7 +325,7 @@ public static class Room3Mechanisms
         for (var pos = 0; pos < 6; pos++)
         {
             var x = (pos - 2.5f) * 0.03f;
-            Unlit(Box(before, "Box", new Vector3(x, 0.043f, 0.001f), new Vector3(0.025f, 0.026f, 0.001f), Pal.White));
+            Unlit(Box(before, "Box", new Vector3(x, 0.043f, -0.0006f), new Vector3(0.025f, 0.026f, 0.0004f), Pal.White));
             var row = Node(before, $"Position{pos}").AddComponent<Obj_Set>();
             row.Objs = [.. Letters.Select((c, i) =>
                 MechanismScene.Hidden(Label(row.gameObject, c.ToString(), new Vector3(x, 0.043f, -0.002f), 0, c.ToString().ToUpperInvariant(), 0.022f, Pal.Black)))];
@@ -337,7 +338,7 @@ public static class Room3Mechanisms
             {
                 var c = keys[k];
                 var x = (k + indent - 4.5f) * 0.0215f;
-                var key = Tap<Made_Tap>(before, "Key" + c, new Vector3(x, y, -0.001f), new Vector3(0.02f, 0.022f, 0.008f), "Tablet");
+                var key = Tap<Made_Tap>(before, "Key" + c, new Vector3(x, y, -0.001f), new Vector3(0.02f, 0.022f, 0.002f), "Tablet");
                 Unlit(Box(key.gameObject, "Cap", Vector3.Zero, new Vector3(0.019f, 0.021f, 0.002f), Pal.Cream));
                 Label(key.gameObject, "Letter", new Vector3(0, 0, -0.002f), 0, c.ToString().ToUpperInvariant(), 0.016f, Pal.Black);
                 key.Idx = Letters.IndexOf(c);
