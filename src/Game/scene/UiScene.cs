@@ -141,7 +141,8 @@ public static class UiScene
     {
         // Transparent, but it keeps taps off the rooms behind the ending.
         ui.ClearPanel = Hide(Picture("ClearPanel", canvas, UIRect.Stretch(), taps: true, color: Color.clear));
-        ui.ImageClear = Picture("ImageClear", ui.ClearPanel, UIRect.Centered(0, 350, 100, 40));
+        // a 100-unit square: the bounce to (7.2, 2.9) gives the title picture its own 720 x 290 shape
+        ui.ImageClear = Picture("ImageClear", ui.ClearPanel, UIRect.Centered(0, 350, 100, 100));
         ui.ImageClear.LocalScale = new Vector3(0, 0, 1);
         ui.BtnClear_OtherApp = Hide(ButtonAt("BtnClear_OtherApp", ui.ClearPanel, UIRect.Centered(0, -350, 360, 110)));
         ui.BtnClear_Omake = Hide(ButtonAt("BtnClear_Omake", ui.ClearPanel, UIRect.Centered(0, -500, 360, 110)));
