@@ -24,8 +24,6 @@ sealed class FontAtlas : IDisposable
         foreach (var c in "…★●▲■◆○×✓←→↑↓¥₩€") codepoints.Add(c);
     }
 
-    public int Rebakes { get; private set; }
-
     public Font For(string text)
     {
         var missing = false;
@@ -65,7 +63,6 @@ sealed class FontAtlas : IDisposable
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         }
         baked = true;
-        Rebakes++;
     }
 
     public void Dispose()

@@ -84,9 +84,6 @@ sealed unsafe class SceneRenderer : IDisposable
         return m;
     }
 
-    /// <summary>Meshes and labels drawn in the last frame, after culling.</summary>
-    public int Drawn { get; private set; }
-
     /// <summary>
     /// What the camera may see: a unit shape's bounding sphere tested against the view's side planes,
     /// so the rooms behind and beside the camera cost nothing.
@@ -135,14 +132,12 @@ sealed unsafe class SceneRenderer : IDisposable
         SetLights(eye);
 
         var view = new ViewCone(cam, aspect);
-        Drawn = 0;
         see.Clear();
         foreach (var c in World.Scene.AllComponents)
         {
             if (c is not (MeshRenderer or TextLabel) || !c.gameObject.ActiveInHierarchy) continue;
             var world = c.gameObject.WorldMatrix;
             if (!view.MaySee(world)) continue;
-            Drawn++;
             if (c is MeshRenderer { color.a: < 0.99f } glass)
                 see.Add((Vector3.DistanceSquared(world.Translation, cam.Position), glass, world));
             else

@@ -24,8 +24,6 @@ public sealed class Scheduler
     public float DeltaTime { get; private set; }
     public long Frame { get; private set; }
 
-    public bool Busy => pending.Count > 0 || routines.Count > 0 || tweens.Count > 0;
-
     public void Invoke(Action step, float delaySeconds) =>
         pending.Add(new Pending(Time + Math.Max(0, delaySeconds), seq++, step));
 

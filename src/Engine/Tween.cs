@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace ClosingTime.Engine;
 
-public enum Ease { OutQuad, Linear, OutBounce }
+public enum Ease { OutQuad, OutBounce }
 
 /// <summary>A value animated over time on the game clock, with optional start delay and easing.</summary>
 public sealed class Tween
@@ -44,7 +44,6 @@ public sealed class Tween
 
     public static float Evaluate(Ease ease, float t) => ease switch
     {
-        Ease.Linear => t,
         Ease.OutBounce => OutBounce(t),
         _ => 1f - (1f - t) * (1f - t),
     };
