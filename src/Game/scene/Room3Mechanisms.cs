@@ -88,13 +88,7 @@ public static class Room3Mechanisms
         Label(dolls, "Count", new Vector3(0, 0.85f, 0.15f), 0, "20 / 20", 0.1f, Pal.White, Pal.Plum);
     }
 
-    /// <summary>Moves the named stand-in parts of a place into a look of the mechanism's own.</summary>
-    static GameObject Gather(GameObject place, string name, params string[] parts)
-    {
-        var look = Node(place, name);
-        foreach (var part in place.Children.Where(c => parts.Contains(c.Name)).ToArray()) look.Add(part);
-        return look;
-    }
+    static GameObject Gather(GameObject place, string name, params string[] parts) => LockScene.Gather(place, name, parts);
 
     static GameObject Unlit(GameObject o)
     {
