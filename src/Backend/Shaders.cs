@@ -50,7 +50,7 @@ static class Shaders
             vec3 v = normalize(viewPos - fragPosition);
             if (dot(n, v) < 0.0) n = -n;
             vec3 light = ambient + sunColor * max(dot(n, -sunDir), 0.0);
-            vec3 spec = vec3(0.0);
+            vec3 shine = vec3(0.0);
             for (int i = 0; i < lightCount; i++) {
                 vec3 d = lightPos[i] - fragPosition;
                 float dist = length(d);
@@ -59,9 +59,9 @@ static class Shaders
                 att *= att;
                 light += lightColor[i] * max(dot(n, l), 0.0) * att;
                 vec3 h = normalize(l + v);
-                spec += lightColor[i] * pow(max(dot(n, h), 0.0), 32.0) * att * 0.12;
+                shine += lightColor[i] * pow(max(dot(n, h), 0.0), 32.0) * att * 0.12;
             }
-            vec3 c = base.rgb * light + spec;
+            vec3 c = base.rgb * light + shine;
             // gentle filmic curve keeps warm highlights from clipping
             c = c / (c + vec3(0.85)) * 1.85;
             finalColor = vec4(pow(c, vec3(1.0 / 1.1)), base.a);
