@@ -25,6 +25,16 @@ public static class PuzzleRules
         return Replace(status, idx, n);
     }
 
+    /// <summary>Every dial given back on its look of 0, as a new game or a reset leaves it.</summary>
+    public static void DialsTo0(IEnumerable<GameObject[]> dials)
+    {
+        foreach (var btns in dials)
+        {
+            foreach (var b in btns) b.SetActive(false);
+            btns[0].SetActive(true);
+        }
+    }
+
     /// <summary>The state with the character at idx replaced by the digit n.</summary>
     public static string Replace(string status, int idx, int n) =>
         string.Concat(status.AsSpan(0, idx), n.ToString(System.Globalization.CultureInfo.InvariantCulture), status.AsSpan(idx + 1));

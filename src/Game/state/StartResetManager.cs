@@ -64,16 +64,6 @@ public sealed class StartResetManager : Component
 
     static void Hide(params GameObject[] objs) { foreach (var o in objs) o.SetActive(false); }
 
-    /// <summary>Every dial of the lock back on 0.</summary>
-    static void DialsTo0(IEnumerable<GameObject[]> dials)
-    {
-        foreach (var btns in dials)
-        {
-            Hide(btns);
-            btns[0].SetActive(true);
-        }
-    }
-
     /// <summary>A solved lock's dials: the look of 0 hidden, each dial on its digit of the solution.</summary>
     static void DialsShow(IEnumerable<GameObject[]> dials, string digits)
     {
@@ -93,7 +83,7 @@ public sealed class StartResetManager : Component
 
         TBtn.Status = "000";
         Show(TBtn.Before); Hide(TBtn.After);
-        DialsTo0(TBtnAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(TBtnAr.Select(d => d.Btns));
 
         Show(Shoehorn);
         Show(High.Before); Hide(High.After, High.Handle);
@@ -114,11 +104,11 @@ public sealed class StartResetManager : Component
 
         HangNo.Status = "000";
         Show(HangNo.Before); Hide(HangNo.After, HangNo.Ito);
-        DialsTo0(HangNoAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(HangNoAr.Select(d => d.Btns));
 
         Size.Status = "000";
         Show(Size.Before); Hide(Size.After, Size.Botan);
-        DialsTo0(SizeAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(SizeAr.Select(d => d.Btns));
 
         Show(Botan.Before); Hide(Botan.After, Botan.Hanger1);
 
@@ -134,21 +124,21 @@ public sealed class StartResetManager : Component
 
         HangBtn.Status = "000000";
         Show(HangBtn.Before); Hide(HangBtn.After);
-        DialsTo0(HangBtnAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(HangBtnAr.Select(d => d.Btns));
 
         Sta.Status = "000000";
         Show(Sta.Before); Hide(Sta.After, Sta.Major);
-        DialsTo0(StaAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(StaAr.Select(d => d.Btns));
 
         Tie.Status = "000";
         Show(Tie.Before); Hide(Tie.After, Tie.Panel);
-        DialsTo0(TieAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(TieAr.Select(d => d.Btns));
 
         Show(Panel.Close); Hide(Panel.Open, Panel.Panel1, Panel.Panel2);
 
         MBtn.Status = "000";
         Show(MBtn.Before); Hide(MBtn.After, MBtn.Shoe2);
-        DialsTo0(MBtnAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(MBtnAr.Select(d => d.Btns));
 
         Ring.Status = "0000"; Ring.OldIdx = 9;
         Show(Ring.Before);
@@ -161,7 +151,7 @@ public sealed class StartResetManager : Component
 
         Cap.Status = "000";
         Show(Cap.Before); Hide(Cap.After, Cap.Shoe3);
-        DialsTo0(CapAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(CapAr.Select(d => d.Btns));
 
         Show(Shoe.Before); Hide(Shoe.After, Shoe.T1);
         ClearSets(Shoe.Sets);
@@ -173,7 +163,7 @@ public sealed class StartResetManager : Component
 
         Belt.Status = "000";
         Show(Belt.Before); Hide(Belt.After);
-        DialsTo0(BeltAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(BeltAr.Select(d => d.Btns));
 
         Show(Lbl.Before); Hide(Lbl.After);
 
@@ -189,15 +179,15 @@ public sealed class StartResetManager : Component
 
         Meishi.Status = "00000";
         Show(Meishi.Before); Hide(Meishi.After2, Meishi.Meishi);
-        DialsTo0(MeishiAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(MeishiAr.Select(d => d.Btns));
 
         Rubi.Status = "000";
         Show(Rubi.Before); Hide(Rubi.After);
-        DialsTo0(RubiAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(RubiAr.Select(d => d.Btns));
 
         Bag.Status = "000";
         Show(Bag.Before); Hide(Bag.After, Bag.T2);
-        DialsTo0(BagAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(BagAr.Select(d => d.Btns));
 
         Show(Chair.Before); Hide(Chair.After, Chair.Wallet);
 
@@ -206,7 +196,7 @@ public sealed class StartResetManager : Component
 
         Glass.Status = "0000";
         Show(Glass.Before1, Glass.Before2); Hide(Glass.After1, Glass.After2);
-        DialsTo0(GlassAr.Select(d => d.Btns));
+        PuzzleRules.DialsTo0(GlassAr.Select(d => d.Btns));
 
         Show(Last.Before); Hide(Last.After);
 

@@ -26,15 +26,6 @@ public sealed partial class CameraManager
 
     static GameData Data => SaveLoadSystem.Instance.gameData;
 
-    static void DialsTo0(IEnumerable<Engine.GameObject[]> dials)
-    {
-        foreach (var btns in dials)
-        {
-            foreach (var b in btns) b.SetActive(false);
-            btns[0].SetActive(true);
-        }
-    }
-
     public void ResetClip()
     {
         if (Data.isOmake || Data.isClearShoehorn || Clip == null) return;
@@ -66,14 +57,14 @@ public sealed partial class CameraManager
     {
         if (Data.isOmake || Data.isClearHang || HangBtn == null) return;
         HangBtn.Status = "000000";
-        DialsTo0(HangBtnAr.Select(t => t.Btns));
+        PuzzleRules.DialsTo0(HangBtnAr.Select(t => t.Btns));
     }
 
     public void ResetMajorBtn()
     {
         if (Data.isOmake || (Data.isClearPanel && Data.isClearMajor == "111") || MBtn == null) return;
         MBtn.Status = "000";
-        DialsTo0(MBtnAr.Select(t => t.Btns));
+        PuzzleRules.DialsTo0(MBtnAr.Select(t => t.Btns));
     }
 
     public void ResetRing()
@@ -88,7 +79,7 @@ public sealed partial class CameraManager
     {
         if (Data.isOmake || Data.isClearCapHint || Cap == null) return;
         Cap.Status = "000";
-        DialsTo0(CapAr.Select(t => t.Btns));
+        PuzzleRules.DialsTo0(CapAr.Select(t => t.Btns));
     }
 
     public void ResetNeck()
@@ -129,20 +120,20 @@ public sealed partial class CameraManager
     {
         if (Data.isOmake || Data.isClearZaiko || Meishi == null) return;
         Meishi.Status = "00000";
-        DialsTo0(MeishiAr.Select(t => t.Btns));
+        PuzzleRules.DialsTo0(MeishiAr.Select(t => t.Btns));
     }
 
     public void ResetGlass1()
     {
         if (Data.isOmake || Data.isGetPack || Glass == null) return;
-        DialsTo0(GlassAr.Take(2).Select(t => t.Btns));
+        PuzzleRules.DialsTo0(GlassAr.Take(2).Select(t => t.Btns));
         Glass.Status = "00" + Glass.Status[2..4];
     }
 
     public void ResetGlass2()
     {
         if (Data.isOmake || Data.isGetMeishi || Glass == null) return;
-        DialsTo0(GlassAr.Skip(2).Take(2).Select(t => t.Btns));
+        PuzzleRules.DialsTo0(GlassAr.Skip(2).Take(2).Select(t => t.Btns));
         Glass.Status = Glass.Status[..2] + "00";
     }
 }
