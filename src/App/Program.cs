@@ -78,6 +78,7 @@ static class Program
             stats.WorkDone();
             stats.Presented();
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, "none");
         return Finish(runner);
     }
 
@@ -92,6 +93,7 @@ static class Program
             .Concat(HintManager.ShownTexts()));
 
         if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
+        if (o.FrameLog != null) window.Uncap();
 
         string? shot = null;
         var runner = script == null ? null : new ScriptRunner(script, path => shot = path);
@@ -119,6 +121,7 @@ static class Program
                 shot = null;
             }
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, window.Size);
         return Finish(runner);
     }
 

@@ -39,6 +39,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
+    /// <summary>The window's size in screen pixels, as WxH.</summary>
+    public string Size => $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
+
+    /// <summary>Frames as fast as they come, to measure what one costs.</summary>
+    public void Uncap() => Raylib.SetTargetFPS(0);
+
     /// <summary>
     /// Bakes the glyphs of the texts known at start and uploads the scene's pictures, so no frame of
     /// play waits on either.
