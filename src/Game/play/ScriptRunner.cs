@@ -1,9 +1,11 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Play;
 
 /// <summary>
 /// Scripted play, for tests and for replaying a bug: one command per line, '#' starts a comment.

@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Reflection;
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Play;
 
 /// <summary>
 /// Finds what a script names, by the game's own names: a component by class with field filters
