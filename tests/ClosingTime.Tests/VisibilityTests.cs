@@ -1,5 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Play;
+using ClosingTime.Game.View;
+using ClosingTime.Tests.TestSupport;
 using Xunit;
 
 namespace ClosingTime.Tests;

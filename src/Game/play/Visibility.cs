@@ -1,7 +1,7 @@
 using System.Numerics;
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Play;
 
 /// <summary>
 /// Whether the player can see a thing where it is used, decided from what is drawn: at the point where a
