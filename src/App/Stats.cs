@@ -25,7 +25,7 @@ sealed class Stats
     public void Presented(bool drawn = true)
     {
         whole.Add(frame.Elapsed.TotalMilliseconds);
-        frames.Add((Engine.World.Time, drawn, CameraManager.Instance?.CurrentPositionName ?? ""));
+        frames.Add((Engine.World.Time, drawn, Game.View.CameraManager.Instance?.CurrentPositionName ?? ""));
         firstFrameMs ??= SinceProcessStart();
     }
 

@@ -17,11 +17,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FontAtlas fonts;
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
+    readonly DesktopInput desktop = new();
     readonly Stopwatch sinceShown = Stopwatch.StartNew();
     readonly Stopwatch frameClock = Stopwatch.StartNew();
     bool capped = true;
     bool focused = true;
     int caretPhase = -1;
+    RectF[] drawnOutlines = [];
 
     public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath)
     {
@@ -61,14 +63,18 @@ public sealed unsafe class GameWindow : IDisposable
     const double FrameSeconds = 1.0 / 60;
 
     /// <summary>
-    /// Draws a new picture only when something shown changed since the last one (or the caret blinked);
+    /// Draws a new picture only when something shown changed since the last one (or the caret blinked,
+    /// or the tap outlines differ);
     /// returns whether it drew.
     /// </summary>
     public bool DrawIfChanged()
     {
         var phase = InputField.Focused == null ? -1 : (int)(Raylib.GetTime() * 2) % 2;
-        var changed = World.TakeChanged() | phase != caretPhase;
+        // the game refills the tap outlines every frame: they count as changed only when they differ
+        var outlines = World.Input.Outlines;
+        var changed = World.TakeChanged() | phase != caretPhase | !outlines.SequenceEqual(drawnOutlines);
         caretPhase = phase;
+        if (changed) drawnOutlines = [.. outlines];
         if (changed) Draw();
         return changed;
     }
@@ -145,15 +151,24 @@ public sealed unsafe class GameWindow : IDisposable
         var ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
         if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) typed.Append(Raylib.GetClipboardText_() ?? "");
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         var text = typed.ToString();
+        var moved = Raylib.GetMouseDelta() != Vector2.Zero;
+        var (keysDown, keysUp) = desktop.ReadKeys();
         return () =>
         {
+            if (moved || pressed) taps.Hover(x, y);
             if (pressed) taps.Press(x, y);
             if (released) taps.Release(x, y);
             if (text.Length > 0) InputField.Focused?.Type(text);
+            foreach (var k in keysUp) World.Keys.Release(k);
+            foreach (var k in keysDown) World.Keys.Press(k);
         };
     }
+
+    /// <summary>The pointer's look for what now lies under it; call after the frame's update.</summary>
+    public void UpdateCursor() => desktop.ShowCursor(World.Input.Cursor);
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Draws the frame off screen at the logical size.</summary>
     public void Draw(bool withUi = true)

@@ -1,5 +1,7 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
+using ClosingTime.Tests.TestSupport;
 using Xunit;
 
 namespace ClosingTime.Tests;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using ClosingTime.Game.State;
 
 namespace ClosingTime.Bench;
 

@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Hints;
 
 /// <summary>Keeps the memo field and the record's memo text together.</summary>
 public sealed class MemoManager : Component
@@ -16,7 +17,12 @@ public sealed class MemoManager : Component
     /// <summary>Empties the field only: a new game's record has an empty memo of its own.</summary>
     public void ResetMemo() => Memo.text = "";
 
-    public void LoadMemo() => Memo.text = SaveLoadSystem.Instance.gameData.MemoStr;
+    /// <summary>A saved memo longer than the field takes is cut to it, in the record too.</summary>
+    public void LoadMemo()
+    {
+        Memo.SetText(SaveLoadSystem.Instance.gameData.MemoStr);
+        SaveLoadSystem.Instance.gameData.MemoStr = Memo.text;
+    }
 
     public void SaveMemo()
     {

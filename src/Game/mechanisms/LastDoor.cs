@@ -1,15 +1,25 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The exit door: the last key turns, the door swings open, and the ending takes over.</summary>
-public sealed class LastDoor_Tap : TapCollider
+public sealed class LastDoor_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject After;
     public GameObject Def;
     public GameObject Act1;
     public GameObject Act2;
+
+    // A record with the door open cannot be continued, so there is nothing to restore.
+    public void NewGame() { Before.SetActive(true); After.SetActive(false); }
+
+    public void Restore(GameData data) { }
 
     public override void OnTap()
     {

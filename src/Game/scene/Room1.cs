@@ -1,8 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// Room 1, the back fitting room where the player wakes: x 7.75..9.95, z -10.1..-7.2, with the shop
@@ -190,6 +192,7 @@ public static class Room1
         Cyl(shoehorn, "Knob", new Vector3(0, 0.01f, 0.27f), 0.04f, 0.02f, Pal.WoodDark);
         var pickUp = Tap<TapItemGet>(shoehorn, "PickUp", new Vector3(0, 0.02f, 0.03f), new Vector3(0.12f, 0.06f, 0.6f), "Shoehorn");
         pickUp.item_Name = "Shoehorn";
+        pickUp.gameObject.AddComponent(new LyingItem { Taken = d => d.isGetShoehorn });
         LookCloser(spot, "Shoehorn", new Vector3(8.45f, 0.2f, -7.42f), new Vector3(1.0f, 0.4f, 0.36f), "Room1Left");
         return shoehorn;
     }

@@ -1,8 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The mechanisms of Room 2 and its fitting rooms: sewing the button on the coat, the doll stand that
@@ -10,12 +12,12 @@ namespace ClosingTime;
 /// </summary>
 public static class Room2Mechanisms
 {
-    public static void Build(ShopRooms shop, CameraManager camera)
+    public static void Build(ShopRooms shop)
     {
         var floor = MechanismScene.Path(shop.Root, "Room2");
         Botan(MechanismScene.Path(floor, "Botan"));
         Pok(MechanismScene.Path(floor, "Pok"), MechanismScene.Path(floor, "Counter", "Front", "ShoeCompartment"));
-        camera.Hang = Hang(MechanismScene.Path(shop.Root, "FittingRooms", "Fit4", "Hang"));
+        Hang(MechanismScene.Path(shop.Root, "FittingRooms", "Fit4", "Hang"));
     }
 
     /// <summary>
@@ -99,7 +101,7 @@ public static class Room2Mechanisms
     /// Six hooks; each row of the checker is the hook's number, the hanger hanging on it and the same
     /// hanger lifted off it. One hanger hangs on the first hook at the start.
     /// </summary>
-    static Hang_Judge Hang(GameObject hang)
+    static void Hang(GameObject hang)
     {
         MechanismScene.Hide(hang, "Placeholder");
         var judge = hang.AddComponent<Hang_Judge>();
@@ -123,6 +125,5 @@ public static class Room2Mechanisms
             tap.Idx = i;
             tap.JudgeClass = judge;
         }
-        return judge;
     }
 }

@@ -1,6 +1,12 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The whole game scene, authored as code: managers, the camera, the screens and the three rooms.
@@ -37,6 +43,7 @@ public static class ShopScene
         UiScene.Build(canvas, ui, clear, fade, block, memo);
         HintUi.Build(ui.HintPanel, hint);
         Dolls.Build(ui, omake);
+        Manager<KeyControls>(managers).UI = ui;
 
         InventoryUi.Build(Manager<ItemManager>(managers), ui.GameFooter, ui.ItemPanel, ui.ItemImage);
         cameraManager.ButtonLeft = ui.BtnFooter_Left;
@@ -59,14 +66,13 @@ public static class ShopScene
         clear.MainCamera = camera;
 
         var rooms = ShopRooms.Build(scene);
-        Room1Locks.Build(rooms, cameraManager);
-        Room2Locks.Build(rooms, cameraManager, ui);
-        Room3Locks.Build(rooms, cameraManager);
+        Room1Locks.Build(rooms);
+        Room2Locks.Build(rooms, ui);
+        Room3Locks.Build(rooms);
         // After the locks: the navy T-shirt's pick-up takes over the bag lock's reward.
         Room1Mechanisms.Build(rooms);
-        Room2Mechanisms.Build(rooms, cameraManager);
-        Room3Mechanisms.Build(rooms, cameraManager, clear, ui);
-        MechanismWiring.Wire(scene, startReset);
+        Room2Mechanisms.Build(rooms);
+        Room3Mechanisms.Build(rooms, clear, ui);
         cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
         cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
         cameraManager.ItemPanel = ui.ItemPanel;

@@ -1,9 +1,12 @@
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using ClosingTime.Engine;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
 using Xunit;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>
 /// The whole game, headless: a 1080x1920 device, silent audio, the shipped resources and a save folder
@@ -55,13 +58,14 @@ public sealed class GameHarness : IDisposable
     public void Seconds(float s) => Frames((int)MathF.Round(s / Frame));
 
     /// <summary>Steps frames until the condition holds and returns the game time then; fails after the limit.</summary>
-    public float Until(Func<bool> condition, float limitSeconds = 20)
+    /// <param name="inFrame">Runs inside every frame, as the window's input does (a script runner's Tick, say).</param>
+    public float Until(Func<bool> condition, float limitSeconds = 20, Action? inFrame = null)
     {
         var end = World.Time + limitSeconds;
         while (!condition())
         {
             Assert.True(World.Time < end, "condition not reached in time");
-            World.Step(Frame);
+            World.Step(Frame, inFrame);
         }
         return World.Time;
     }
