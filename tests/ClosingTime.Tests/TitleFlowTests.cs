@@ -89,6 +89,28 @@ public sealed class TitleFlowTests
     }
 
     [Fact]
+    public void Start_over_a_record_with_nothing_to_lose_goes_straight_into_the_fade()
+    {
+        // a second play-through begun and left at once: only what a new game keeps differs from a fresh record
+        var untouched = GameHarness.SaveOf(d =>
+        {
+            d.VolumeBGM = 0;
+            d.isCameraMove = false;
+            d.isClear = true;
+            d.OmakeCnt = 3;
+            d.OmakeStatus = "s11100000000000000000";
+        });
+        using var game = new GameHarness(untouched);
+        Assert.True(Interactable(game.UI.BtnTitle_Continue));
+
+        game.Click(game.UI.BtnTitle_Start);
+
+        Assert.False(game.UI.StartCheckPanel.ActiveSelf);
+        Assert.True(FadePanel.ActiveSelf);
+        Assert.Equal(untouched, game.SaveText());
+    }
+
+    [Fact]
     public void Yes_starts_over_keeping_only_settings_bonus_progress_and_the_cleared_mark()
     {
         using var game = new GameHarness(Unfinished);

@@ -90,7 +90,8 @@ public sealed partial class UIManager : Component
 
     public void OnTapStart()
     {
-        if (isExistFile && !Data.isClearAll)
+        // Only ask when there is something to lose.
+        if (isExistFile && !Data.isClearAll && SaveLoadSystem.Instance.HoldsProgress())
         {
             Se(Click);
             TitlePanel.SetActive(false);
