@@ -181,8 +181,10 @@ public sealed partial class UIManager : Component
             }
         }
 
-        // Past the first door, and in the bonus round, play resumes on the far side of it.
-        var position = !debug && (Data.isOmake || Data.isClearDoor1) ? "Room1Start2" : CameraManager.Instance.StartPosition;
+        // Continue puts the player back at the view they last stood at; past the first door, and in the
+        // bonus round, play otherwise resumes on the far side of it.
+        var resume = StartMode == 1 && !debug ? ResumeView.For(Data) : null;
+        var position = resume ?? (!debug && (Data.isOmake || Data.isClearDoor1) ? "Room1Start2" : CameraManager.Instance.StartPosition);
         CameraManager.Instance.ChangeCameraPosition(position);
         TitlePanel.SetActive(false);
         StartCheckPanel.SetActive(false);
@@ -192,6 +194,8 @@ public sealed partial class UIManager : Component
         {
             GamePanel.SetActive(true);
             BlockPanel.Instance.HideBlock();
+            // The room shows through the clearing white: taps reach it at once.
+            fade.raycastTarget = false;
         }
 
         if (!debug)
@@ -207,6 +211,7 @@ public sealed partial class UIManager : Component
             }
             panel.SetActive(false);
         }
+        fade.raycastTarget = true;
 
         if (StartMode is 0 or 2)
         {
