@@ -1,5 +1,11 @@
 using ClosingTime.Backend;
 using ClosingTime.Engine;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.Play;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
 namespace ClosingTime.App;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

@@ -1,7 +1,13 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 using Xunit;
-using static ClosingTime.Tests.RoomRig;
+using ClosingTime.Tests.TestSupport;
+using static ClosingTime.Tests.TestSupport.RoomRig;
 
 namespace ClosingTime.Tests;
 

@@ -1,5 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

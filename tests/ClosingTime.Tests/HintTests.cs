@@ -1,6 +1,10 @@
 using System.Reflection;
 using ClosingTime.Engine;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

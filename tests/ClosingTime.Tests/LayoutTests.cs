@@ -1,6 +1,7 @@
 using System.Numerics;
 using ClosingTime.Engine;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

@@ -1,4 +1,6 @@
+using ClosingTime.Game.Hints;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

@@ -2,8 +2,14 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.Play;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 using Xunit;
-using static ClosingTime.Tests.PuzzleFixture;
+using ClosingTime.Tests.TestSupport;
+using static ClosingTime.Tests.TestSupport.PuzzleFixture;
 
 namespace ClosingTime.Tests;
 

@@ -1,6 +1,14 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.Play;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 using Xunit;
-using static ClosingTime.Tests.RoomRig;
+using ClosingTime.Tests.TestSupport;
+using static ClosingTime.Tests.TestSupport.RoomRig;
 
 namespace ClosingTime.Tests;
 

@@ -1,5 +1,8 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

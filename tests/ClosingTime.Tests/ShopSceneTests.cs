@@ -2,7 +2,10 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using ClosingTime.Engine;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.View;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 
@@ -37,7 +40,7 @@ public sealed class ShopSceneTests
     {
         using var game = new GameHarness();
         var unset = new List<string>();
-        foreach (var c in World.Scene.AllComponents.Where(c => c.GetType().Namespace == "ClosingTime"))
+        foreach (var c in World.Scene.AllComponents.Where(c => c.GetType().Namespace?.StartsWith("ClosingTime.Game.") == true))
             foreach (var f in c.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
             {
                 if (!IsReference(f.FieldType) || NotYetAuthored.Contains((c.GetType().Name, f.Name))) continue;

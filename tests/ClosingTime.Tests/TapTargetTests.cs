@@ -1,5 +1,10 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

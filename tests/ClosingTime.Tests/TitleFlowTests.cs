@@ -1,5 +1,11 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

@@ -1,3 +1,5 @@
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 using Xunit;
 
 namespace ClosingTime.Tests;

@@ -1,5 +1,8 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Play;
+using ClosingTime.Game.View;
 using Xunit;
+using ClosingTime.Tests.TestSupport;
 
 namespace ClosingTime.Tests;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Ending;
 
 /// <summary>
 /// The escape ending and the bonus-round ending: a white flash, the cut to the ending viewpoint,

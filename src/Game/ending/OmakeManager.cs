@@ -1,6 +1,9 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Ending;
 
 /// <summary>
 /// The doll hunt after the escape: twenty dolls hidden in the rooms, a counter on the game screen,

@@ -1,4 +1,4 @@
-namespace ClosingTime;
+namespace ClosingTime.Game.Hints;
 
 /// <summary>One hint table: per language, four levels of hint, each indexed by progress number.</summary>
 public sealed class HintData

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Hints;
 
 /// <summary>Holds the hint tables of the main game and of the bonus round, read from the text resources.</summary>
 public sealed class HintLoad

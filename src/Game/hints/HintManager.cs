@@ -1,6 +1,8 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Hints;
 
 /// <summary>
 /// Fills the hint panel for the step the player has reached and uncovers its hints one level per tap;

@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Hints;
 
 /// <summary>Keeps the memo field and the record's memo text together.</summary>
 public sealed class MemoManager : Component

@@ -1,6 +1,10 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Inventory;
 
 /// <summary>What one inventory slot shows: its item's picture name ("" when empty) and its outline.</summary>
 public sealed class ItemSlot : Component

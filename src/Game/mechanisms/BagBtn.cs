@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The bag's three-button lock; opens onto the navy T-shirt.</summary>
 public sealed class BagBtn_Judge : Component

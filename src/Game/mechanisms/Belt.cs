@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The belt-hole counters on the cabinet that holds the label.</summary>
 public sealed class Belt_Judge : Component

@@ -1,6 +1,10 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The small box opened with the turned key; the camera steps back to watch the shelf open.</summary>
 public sealed class Box_Tap : TapCollider

@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The cap display's lock; it accepts the code only once the cap has been lifted and read.</summary>
 public sealed class Cap_Judge : Component

@@ -1,6 +1,10 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// The cash register. With the wallet owned the two T-shirts are laid on the counter and rung up,

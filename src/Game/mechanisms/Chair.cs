@@ -1,6 +1,9 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// Pulling the chair out from under the counter uncovers the wallet. No flag test: the chair's tap

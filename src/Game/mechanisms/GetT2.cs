@@ -1,6 +1,9 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// The pick-up of the navy T-shirt, which brings the mid-game story. It hides itself, so it runs once;

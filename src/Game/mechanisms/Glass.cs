@@ -1,6 +1,8 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The glass case's four dials, two read off the gift pack and two off the business card.</summary>
 public sealed class Glass_Judge : Component

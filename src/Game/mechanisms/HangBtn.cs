@@ -1,7 +1,9 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The six on/off buttons by the curtain to Room 3; usable once the hangers hang right.</summary>
 public sealed class HangBtn_Judge : Component

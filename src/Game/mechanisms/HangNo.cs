@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The hanger-number dials in fitting room 2; the cover hides the thread.</summary>
 public sealed class HangNo_Judge : Component

@@ -1,6 +1,10 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The shoehorn reaches the high shelf and knocks the door handle down.</summary>
 public sealed class High_Tap : TapCollider

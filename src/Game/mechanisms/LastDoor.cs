@@ -1,6 +1,11 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The exit door: the last key turns, the door swings open, and the ending takes over.</summary>
 public sealed class LastDoor_Tap : TapCollider

@@ -1,6 +1,9 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>Peeling the price sticker off the care label; the label keyboard waits for it.</summary>
 public sealed class Lbl_Tap : TapCollider

@@ -1,6 +1,8 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// The tablet's "Made in?" keyboard: six letters are typed, then judged after a short pause under the

@@ -1,7 +1,9 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The measuring-tape lock: its code counts only after the panel is fitted and all three bags are measured.</summary>
 public sealed class MajorBtn_Judge : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The business-card lock; the number to dial comes from the stock search, so it waits for that.</summary>
 public sealed class Meishi_Judge : Component

@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// The necklace stand's press-sequence lock: it remembers the last four buttons pressed, oldest first,

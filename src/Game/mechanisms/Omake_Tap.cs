@@ -1,4 +1,8 @@
-namespace ClosingTime;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
+
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>A doll of the bonus round: tapped at its viewpoint, it is collected and disappears.</summary>
 public sealed class Omake_Tap : TapCollider

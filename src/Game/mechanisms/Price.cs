@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The price dial lock in fitting room 3; it starts at 1 2 3, not at zeros.</summary>
 public sealed class Price_Judge : Component

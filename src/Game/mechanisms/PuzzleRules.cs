@@ -1,7 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>What every puzzle of the rooms does the same way: the tap guard, the dial step and the start of the clear sequence.</summary>
 public static class PuzzleRules

@@ -1,6 +1,10 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>Paying by card at the reader the register has turned on; the receipt comes with the gift pack.</summary>
 public sealed class Reader_Tap : TapCollider

@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// The ring tray: pick a ring up from its resting place and seat it in a slot, or take a seated ring out.

@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The jewellery drawer's lock, dialled with the number on the business card.</summary>
 public sealed class Rubi_Judge : Component

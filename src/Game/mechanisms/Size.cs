@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The S/M/L dials on the trousers' alteration box; inside lies the button.</summary>
 public sealed class Size_Judge : Component

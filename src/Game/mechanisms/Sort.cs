@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// The swap puzzle on the T-shirt table: tap a place to pick up its shirt, another to swap the two.

@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The six-button lock under the sweater stacks; inside lies the tape measure.</summary>
 public sealed class Stack_Judge : Component

@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The three-button lock on the first door; it uncovers the keyhole.</summary>
 public sealed class TBtn_Judge : Component

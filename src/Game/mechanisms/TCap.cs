@@ -1,6 +1,9 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>Lifting the cap shows the cap lock's digits for three seconds; as often as wanted until that lock opens.</summary>
 public sealed class TCap_Tap : TapCollider

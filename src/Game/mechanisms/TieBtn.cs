@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The tie display's three buttons, one per tie colour; inside lies the star panel.</summary>
 public sealed class TieBtn_Judge : Component

@@ -1,7 +1,9 @@
 using System.Globalization;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>
 /// The stock-search tablet: a product, one of its colours and, for products sold in sizes, a size;

@@ -1,9 +1,11 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Play;
 
 /// <summary>
 /// Scripted play, for tests and for replaying a bug: one command per line, '#' starts a comment.
@@ -149,6 +151,12 @@ public sealed class ScriptRunner
                 if (objs.Count == 0) throw new ScriptFailure($"no such target: {rest}");
                 var shown = objs.Any(o => o.ActiveInHierarchy);
                 if (shown != (what == "shown")) throw new ScriptFailure($"{rest} is {(shown ? "shown" : "hidden")}");
+                break;
+            case "visible":
+                var things = TargetFinder.Resolve(rest);
+                if (things.Count == 0) throw new ScriptFailure($"no such target: {rest}");
+                var why = things.Select(Visibility.WhyNotSeen).ToList();
+                if (why.All(w => w != null)) throw new ScriptFailure($"{rest} is not visible: {why[0]}");
                 break;
             case "item":
                 var parts = rest.Split(' ', 2);

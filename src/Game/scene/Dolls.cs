@@ -1,7 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.UI;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The bonus round's scene content: the counter on the game screen and the twenty small cloth dolls

@@ -1,7 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>The shop's colours: warm woods, cream walls, brass, and clothes in cheerful shades.</summary>
 public static class Pal

@@ -1,6 +1,9 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>Gives the reset-and-restore manager its references to every mechanism the rooms hold.</summary>
 public static class MechanismWiring

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// A frame of its own for a fixture that stands at an angle: its origin on the floor and its yaw.

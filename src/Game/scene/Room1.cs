@@ -1,8 +1,9 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// Room 1, the back fitting room where the player wakes: x 7.75..9.95, z -10.1..-7.2, with the shop

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>The locks of Room 1, built into the rooms' places: the door's three buttons and the balance clip.</summary>
 public static class Room1Locks

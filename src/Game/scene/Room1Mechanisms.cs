@@ -1,8 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The item-use mechanisms of Room 1, built under the rooms' puzzle places: the shoehorn at the high

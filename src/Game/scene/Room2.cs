@@ -1,8 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// Room 2, the shop floor (x 5.2..10, z -14.5..-9.45), and behind its north wall the fitting area:

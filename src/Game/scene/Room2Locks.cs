@@ -1,8 +1,11 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The locks of Room 2 and its fitting rooms, built into the rooms' places: the T-shirt swap and the size

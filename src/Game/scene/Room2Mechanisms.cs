@@ -1,8 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The mechanisms of Room 2 and its fitting rooms: sewing the button on the coat, the doll stand that

@@ -1,8 +1,8 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// Room 3, the main boutique: a hall x -5.8..5.2, z -17.8..-5.5, reaching east to 6.4 south of the

@@ -1,8 +1,10 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The locks of Room 3, built into the rooms' places: the tie cabinet, the sweater stacks, the cap cabinet,

@@ -1,8 +1,12 @@
 using System.Numerics;
 using ClosingTime.Engine;
-using static ClosingTime.Fixtures;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
+using static ClosingTime.Game.Scenes.Fixtures;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The mechanisms of Room 3: the covered slot and the tape measure at the three bags, the cap with the

@@ -1,6 +1,12 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The whole game scene, authored as code: managers, the camera, the screens and the three rooms.

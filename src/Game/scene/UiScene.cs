@@ -1,7 +1,11 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.Scenes;
 
 /// <summary>
 /// The on-screen interface, portrait, on one canvas 750 units wide, built in its new-game state:

@@ -1,4 +1,4 @@
-namespace ClosingTime;
+namespace ClosingTime.Game.State;
 
 // Everything the game remembers. The field order is the save file's member order: do not reorder.
 public class GameData

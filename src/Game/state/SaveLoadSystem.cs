@@ -4,7 +4,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.State;
 
 // Owns the live record and its file. The file is written whole after every change and read once per launch.
 public class SaveLoadSystem

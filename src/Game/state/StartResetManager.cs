@@ -1,7 +1,12 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.State;
 
 /// <summary>
 /// Knows every mechanism of the rooms: puts them all into their new-game state, or shows what the

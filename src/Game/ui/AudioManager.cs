@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 /// <summary>Plays the sound effects by name and holds the music player.</summary>
 public sealed class AudioManager : Component

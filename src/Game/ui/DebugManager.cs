@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 /// <summary>Developer switches, set in the scene and never changed by the game.</summary>
 public sealed class DebugManager : Component

@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 /// <summary>Where the system's tracking-permission request goes. This platform has none.</summary>
 public sealed class IDFA : Component

@@ -1,4 +1,4 @@
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 /// <summary>The maker's pages that the menu and the ending screens open in the browser.</summary>
 public static class Links

@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 /// <summary>Picks the language once at start-up, shows that language's scene objects and has the UI load its pictures.</summary>
 public sealed class LocalizeManager : Component

@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 // The interface's wording is drawn into pictures: one set per language for sentences, two for button captions.
 public sealed partial class UIManager

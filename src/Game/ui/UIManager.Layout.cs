@@ -1,7 +1,7 @@
 using System.Numerics;
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 // Once per launch the layout is corrected for the screen's shape; a later change of size is not followed.
 public sealed partial class UIManager

@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 // The in-game menu, the settings switches, the memo panel, the outbound links and the tracking explanation.
 public sealed partial class UIManager

@@ -1,6 +1,10 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Hints;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.UI;
 
 /// <summary>
 /// The screen controller: the title, the start of play, the story pictures and the way back;

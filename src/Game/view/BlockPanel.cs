@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.View;
 
 /// <summary>
 /// The input block: a transparent panel over everything that swallows taps, with an optional busy icon.

@@ -1,4 +1,7 @@
-namespace ClosingTime;
+using ClosingTime.Game.Mechanisms;
+using ClosingTime.Game.State;
+
+namespace ClosingTime.Game.View;
 
 /// <summary>
 /// Leaving a half-worked puzzle with Back puts it back as it started: half-turned dials and a pending

@@ -1,7 +1,9 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.View;
 
 /// <summary>One viewpoint of the table.</summary>
 public sealed class CameraPositionInfo

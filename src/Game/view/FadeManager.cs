@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.View;
 
 /// <summary>Darkens the screen, changes the viewpoint while it is covered and clears it again, once per viewpoint.</summary>
 public sealed class FadeManager : Component

@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.View;
 
 /// <summary>An ordered row of alternative looks for one place: one object per piece or state.</summary>
 public sealed class Obj_Set : Component

@@ -1,6 +1,6 @@
 using ClosingTime.Engine;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.View;
 
 /// <summary>
 /// Base of every tappable thing in the rooms: its tap area is enabled only at its viewpoints

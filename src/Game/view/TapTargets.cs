@@ -1,4 +1,6 @@
-namespace ClosingTime;
+using ClosingTime.Game.Inventory;
+
+namespace ClosingTime.Game.View;
 
 /// <summary>Something to look at more closely, or a way on: tapping it changes the viewpoint.</summary>
 public class TapCameraMove : TapCollider

@@ -1,6 +1,7 @@
 using System.Numerics;
+using ClosingTime.Game.Scenes;
 
-namespace ClosingTime;
+namespace ClosingTime.Game.View;
 
 /// <summary>
 /// Every place the camera can stand, with its Left, Right and Back links and fields of view.

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>Runs the game as its own process, as a player or CI would, and collects what it says.</summary>
 static class AppProcess

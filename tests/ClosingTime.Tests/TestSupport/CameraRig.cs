@@ -1,6 +1,9 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>
 /// The camera manager on its own small stage: a device of the given size, the five footer buttons,

@@ -1,9 +1,12 @@
-using System.Text;
 using System.Text.Json;
+using System.Text;
 using ClosingTime.Engine;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
 using Xunit;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>
 /// The whole game, headless: a 1080x1920 device, silent audio, the shipped resources and a save folder

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>Just enough PNG reading to look at our own screenshots: 8-bit RGB or RGBA, not interlaced.</summary>
 sealed class Png

@@ -1,8 +1,13 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
+using ClosingTime.Game.View;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>
 /// A bare world for puzzle tests: the services the puzzles call (camera, sound, input block, fade, items)

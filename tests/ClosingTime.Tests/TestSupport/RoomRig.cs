@@ -1,9 +1,13 @@
 using System.Reflection;
 using System.Text.Json;
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
+using ClosingTime.Game.Scenes;
+using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 using Xunit;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>
 /// A small world for testing the rooms' mechanisms one at a time: the game's managers, mechanism objects

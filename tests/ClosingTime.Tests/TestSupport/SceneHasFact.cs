@@ -1,7 +1,8 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Scenes;
 using Xunit;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>
 /// A test that needs every puzzle of the rooms built into the scene: skipped, with the reason, while

@@ -1,4 +1,6 @@
-namespace ClosingTime.Tests;
+using ClosingTime.Game.State;
+
+namespace ClosingTime.Tests.TestSupport;
 
 // Gives one test its own save folder (not created yet, as on a first launch) and a clean store.
 public sealed class TempDataDir : IDisposable

@@ -1,6 +1,6 @@
 using Xunit;
 
-namespace ClosingTime.Tests;
+namespace ClosingTime.Tests.TestSupport;
 
 /// <summary>A test that opens the real window: it needs a display, which CI gives it through xvfb-run.</summary>
 public sealed class WindowFactAttribute : FactAttribute
