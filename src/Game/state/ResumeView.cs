@@ -1,4 +1,4 @@
-namespace ClosingTime;
+namespace ClosingTime.Game.State;
 
 /// <summary>
 /// The standing view play was last at, kept in a small file beside the save so that Continue puts the
