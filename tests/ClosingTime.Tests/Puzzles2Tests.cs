@@ -720,7 +720,7 @@ public sealed class Puzzles2SceneTests : IDisposable
     public static TheoryData<string, string, string> Rewards => new()
     {
         // pick-up, the mechanism's field that shows it, the view it is taken from
-        { "Totte", "High_Tap", "High" },
+        { "Totte", "High_Tap", "Room1Right" },
         { "Hanger1", "Botan_Tap", "BotanArea" },
         { "Shoe1", "Pok_Tap", "Shoe" },
         { "Wallet", "Chair_Tap", "Room3Casher" },
