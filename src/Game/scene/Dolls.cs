@@ -20,7 +20,7 @@ public static class Dolls
         new(1, "Doll1", new(9.6f, 0, -9.62f), 330),
         new(2, "Doll2", new(9.9f, 1.79f, -6.5f), 90),
         new(3, "Doll3", Places.Stand.At(0.35f, 1.05f, 0.08f), Places.Stand.Yaw),
-        new(4, "Doll4", new(8.25f, 0.1f, -13.95f), 180),
+        new(4, "Doll4", new(8.15f, 0.3075f, -13.72f), 180),
         new(5, "Doll5", Places.Stand.At(-0.5f, 1.73f, 0.12f), Places.Stand.Yaw),
         new(6, "Room2Stand", Places.Stand.At(0.35f, 1.64f, 0.28f), Places.Stand.Yaw),
         new(7, "Doll7", new(6.1f, 0.47f, -16.75f), 90),
@@ -30,13 +30,13 @@ public static class Dolls
         new(11, "Room3Corner", new(-5.02f, 0, -17.3f), 45),
         new(12, "Doll12", new(-0.62f, 0.7f, -17.62f), 180),
         new(13, "Doll13", new(-5.45f, 0.835f, -14.55f), 270),
-        new(14, "Doll14", new(9.68f, 0.02f, -2.86f), 270),
+        new(14, "Doll14", new(9.68f, 0.02f, -2.74f), 270),
         new(15, "Doll15", new(-3.55f, 1.45f, -16.54f), 22),
         new(16, "Doll16", new(-4.25f, 1.0f, -17.5f), 180),
         new(17, "Doll17", new(-1.78f, 1.065f, -4.42f), 90),
         new(18, "Room3Door", new(-0.8f, 0.35f, -6.5f), 130),
         new(19, "Doll19", new(2.45f, 0, -6.78f), 200),
-        new(20, "Doll20", new(3.2f, 1.0f, -6.42f), 200),
+        new(20, "Doll20", new(3.2f, 1.0f, -6.3f), 200),
     ];
 
     const float FarScale = 1.4f;

@@ -361,7 +361,7 @@ public static class Room3Mechanisms
         wallet.gameObject.SetActive(false);
 
         // The chair is taken by its seat, so that what hides behind its back stays in reach.
-        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.38f, -0.05f), new Vector3(0.44f, 0.2f, 0.4f), "Room3Casher");
+        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.4f, 0), new Vector3(0.44f, 0.2f, 0.44f), "Room3Casher");
         tap.Before = before;
         tap.After = after;
         tap.Wallet = wallet.gameObject;

@@ -118,8 +118,8 @@ public sealed class ShopRooms
     // or clear of a neighbour's tap area.
     static readonly Dictionary<int, Vector3> ArrowLift = new()
     {
-        [1] = new(0, 0.62f, 0), [2] = new(-0.02f, 0.06f, 0), [3] = new(0, 0.1f, 0), [5] = new(0.15f, 0, -0.12f),
-        [12] = new(0, 0.3f, 0), [17] = new(0, 0.55f, 0), [19] = new(0, 1.05f, -0.2f), [20] = new(0, 0.3f, 0),
+        [1] = new(-0.1f, 0.3f, 0.25f), [2] = new(-0.02f, 0.06f, 0), [3] = new(0, 0.1f, 0), [5] = new(0.17f, 0.1f, -0.12f),
+        [12] = new(0, 0.3f, 0), [17] = new(0, 0.55f, 0), [19] = new(0, 1.05f, -0.2f), [20] = new(0, 0.5f, 0),
     };
 
     /// <summary>
