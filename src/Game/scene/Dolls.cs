@@ -19,7 +19,7 @@ public static class Dolls
     [
         new(1, "Doll1", new(9.6f, 0, -9.62f), 330),
         new(2, "Doll2", new(9.9f, 1.79f, -6.5f), 90),
-        new(3, "Doll3", Places.Stand.At(0.35f, 1.05f, 0.08f), Places.Stand.Yaw),
+        new(3, "Doll3", Places.Stand.At(0.12f, 1.05f, 0.08f), Places.Stand.Yaw),
         new(4, "Doll4", new(8.15f, 0.3075f, -13.72f), 180),
         new(5, "Doll5", Places.Stand.At(-0.5f, 1.73f, 0.12f), Places.Stand.Yaw),
         new(6, "Room2Stand", Places.Stand.At(0.35f, 1.64f, 0.28f), Places.Stand.Yaw),
@@ -77,14 +77,27 @@ public static class Dolls
         counter.SetActive(false);
     }
 
-    // About 10 cm tall: a cone of a dress, a round head with hair and a ribbon, two little arms.
     static GameObject Doll(GameObject root, Spot spot)
     {
-        var doll = new GameObject($"Doll{spot.Idx}", root) { LocalPosition = spot.Position, LocalEuler = new(0, spot.Yaw, 0) };
+        var doll = Figure(root, $"Doll{spot.Idx}", spot.Idx, spot.Position, spot.Yaw);
         // Seen from across a room, the five without a close-up are a size larger.
         if (!spot.Viewpoint.StartsWith("Doll", StringComparison.Ordinal)) doll.LocalScale = new(FarScale, FarScale, FarScale);
-        var dress = Dress[(spot.Idx - 1) % Dress.Length];
-        var hair = Hair[(spot.Idx - 1) % Hair.Length];
+        // Roomier than the doll, so a small figure far off is still easy to hit.
+        doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
+        doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
+        doll.SetActive(false);
+        return doll;
+    }
+
+    /// <summary>
+    /// Doll n's look, about 10 cm tall and facing local -z: a cone of a dress, a round head with hair and a
+    /// ribbon, two little arms. The bonus ending's stage shows the same twenty.
+    /// </summary>
+    public static GameObject Figure(GameObject parent, string name, int n, Vector3 position, float yaw)
+    {
+        var doll = new GameObject(name, parent) { LocalPosition = position, LocalEuler = new(0, yaw, 0) };
+        var dress = Dress[(n - 1) % Dress.Length];
+        var hair = Hair[(n - 1) % Hair.Length];
         Piece(doll, Shape.Cone, new(0, 0.03f, 0), new(0.06f, 0.06f, 0.06f), dress);
         Piece(doll, Shape.Sphere, new(0, 0.076f, 0), new(0.042f, 0.042f, 0.042f), Skin);
         Piece(doll, Shape.Sphere, new(0, 0.081f, 0.007f), new(0.046f, 0.044f, 0.044f), hair);
@@ -93,10 +106,6 @@ public static class Dolls
         Piece(doll, Shape.Sphere, new(0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
         Piece(doll, Shape.Sphere, new(-0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
         Piece(doll, Shape.Sphere, new(0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
-        // Roomier than the doll, so a small figure far off is still easy to hit.
-        doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
-        doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
-        doll.SetActive(false);
         return doll;
     }
 

@@ -73,7 +73,7 @@ public static class ViewpointTable
         Row("SortT", null, null, "Room2Stand", null, null, new(7.235f, 1.554f, -10.617f), new(6.739f, 106.68f, 0));
         Look("SortT_After", "Room2Stand", null, null, Places.Stand.At(0.1f, 1.2f, -1.6f), Places.Stand.At(0.1f, 0.75f, -0.2f));
         Look("SizeBtn", "Room2Stand", null, null, Places.Stand.At(-0.25f, 0.95f, -1.0f), Places.Stand.At(-0.25f, 0.45f, -0.2f));
-        Look("Price", "Room2Counter", null, null, new(8.35f, 1.9f, -12.4f), new(8.35f, 1.885f, -14.35f));
+        Look("Price", "Room2Counter", null, null, new(8.35f, 1.85f, -12.4f), new(8.35f, 1.885f, -14.35f));
         Look("T_Pok", "Room2Counter", null, null, new(8.85f, 1.4f, -13.45f), new(8.85f, 1.02f, -14.12f));
         Look("Shoe", "Room2Counter", null, null, new(8.4f, 1.15f, -12.3f), new(8.4f, 0.5f, -13.8f));
         Look("Shoe_in", "Shoe", 40, 30, new(7.75f, 0.75f, -11.5f), new(7.75f, 0.39f, -13.8f));
@@ -142,7 +142,7 @@ public static class ViewpointTable
         // Close-ups of the places where the bonus round's dolls hide
         Look("Doll1", "Room1Right2", null, null, new(9.25f, 0.7f, -9.25f), new(9.6f, 0.05f, -9.62f));
         Look("Doll2", "Pic4", 45, 30, new(9.45f, 1.84f, -6.45f), new(9.9f, 1.83f, -6.55f));
-        Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.3f, 1.45f, -0.5f), Places.Stand.At(0.35f, 1.06f, 0.08f));
+        Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.07f, 1.45f, -0.5f), Places.Stand.At(0.12f, 1.06f, 0.08f));
         Look("Doll4", "Shoe", null, null, new(8.15f, 0.62f, -13.25f), new(8.15f, 0.36f, -13.72f));
         Look("Doll5", "SortT", null, null, Places.Stand.At(-0.45f, 1.84f, -0.42f), Places.Stand.At(-0.5f, 1.79f, 0.12f));
         Look("Doll7", "Room3FitArea", null, null, new(5.5f, 0.95f, -16.35f), new(6.1f, 0.5f, -16.75f));
