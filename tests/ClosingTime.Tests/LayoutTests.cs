@@ -104,7 +104,7 @@ public sealed class LayoutTests
             [ui.TxtStory_Start, ui.BtnStory_Close],
             [ui.BtnHint_Back],
             [ui.BtnATT],
-            [ui.BtnHeader_Menu, ui.LightIcon, ui.BtnHeader_Memo],
+            [ui.BtnHeader_Menu, ui.LightIcon, World.Scene.FindAll<SaveNotice>().Single().Failed, ui.BtnHeader_Memo],
         ];
 
         foreach (var screen in screens)

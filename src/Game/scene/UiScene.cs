@@ -31,8 +31,9 @@ public static class UiScene
         // The fade panel catches taps too: the bonus-round entry fades without the block.
         fade.Panel = Hide(Picture("FadePanel", canvas, UIRect.Stretch(), taps: true));
         block.Panel = Hide(Picture("Block", canvas, UIRect.Stretch(), taps: true, color: Color.clear));
-        // On the header bar, between its two buttons: never over the scene, where a solving sequence shows its result.
-        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", ui.GameHeader, UIRect.Centered(0, 0, 120, 120), "02_UI/Busy"));
+        // On the header bar beside the menu button, never over the scene where a solving sequence shows
+        // its result, and clear of the middle, where a save failure and the bonus round's counter show.
+        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", ui.GameHeader, UIRect.Centered(-190, 0, 96, 96), "02_UI/Busy"));
     }
 
     static void BuildTitle(GameObject canvas, UIManager ui)
