@@ -12,6 +12,8 @@ sealed class Options
     public string? Script;
     public string? ShotsDir;
     public bool Headless;
+    /// <summary>Game time each simulated frame advances, in seconds (headless runs).</summary>
+    public float FrameSeconds = 1f / 60f;
     public bool Stats;
     public int? LanguageNo;
     public bool UiDebug;
@@ -27,6 +29,7 @@ sealed class Options
           --data-dir DIR     folder of the save file (default: the user's local application data/ClosingTime)
           --script FILE      run a scripted play, then exit 0 when every command held, 1 otherwise
           --headless         no window: simulate 60 frames per second of game time as fast as possible
+          --frame-ms MS      developer switch (with --headless): each simulated frame advances the clock by MS ms (default 16.67)
           --stats            print start-up time and frame times at exit
           --shots DIR        render every viewpoint to DIR/NAME.png and exit
           --language-no N    developer switch: 0 device, 1 ja, 2 en, 3 zh, 4 ko
@@ -39,6 +42,7 @@ sealed class Options
     public static Options Parse(string[] args)
     {
         var o = new Options();
+        var framed = false;
         for (var i = 0; i < args.Length; i++)
         {
             string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -54,6 +58,12 @@ sealed class Options
                 case "--script": o.Script = Next(); break;
                 case "--shots": o.ShotsDir = Next(); break;
                 case "--headless": o.Headless = true; break;
+                case "--frame-ms":
+                    o.FrameSeconds = float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var ms) && ms is > 0 and <= 1000
+                        ? ms / 1000f
+                        : throw new ArgumentException("--frame-ms takes milliseconds, more than 0 and at most 1000");
+                    framed = true;
+                    break;
                 case "--stats": o.Stats = true; break;
                 case "--language-no":
                     o.LanguageNo = int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException("--language-no takes a number");
@@ -64,6 +74,7 @@ sealed class Options
                 default: throw new ArgumentException($"unknown option {args[i]} (see --help)");
             }
         }
+        if (framed && !o.Headless) throw new ArgumentException("--frame-ms sets the simulated frame and needs --headless");
         if (o.Headless && o.ShotsDir != null) throw new ArgumentException("--shots draws pictures and needs the window");
         return o;
     }

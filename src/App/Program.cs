@@ -80,7 +80,7 @@ static class Program
         while (!runner.Done)
         {
             stats.BeginFrame();
-            World.Step(FrameTime, runner.Tick);
+            World.Step(o.FrameSeconds, runner.Tick);
             stats.WorkDone();
             stats.Presented();
         }
@@ -106,7 +106,7 @@ static class Program
         {
             var input = window.ReadInput(World.Input);
             stats.BeginFrame();
-            var dt = first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.1f);
+            var dt = first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.25f);
             first = false;
             World.Step(dt, () =>
             {
