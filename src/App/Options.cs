@@ -12,8 +12,8 @@ sealed class Options
     public string? Script;
     public string? ShotsDir;
     public bool Headless;
-    /// <summary>Game time each simulated frame advances, in seconds (headless runs).</summary>
-    public float FrameSeconds = 1f / 60f;
+    /// <summary>Game time each frame advances, in seconds; null: 1/60 s headless, the frame's own length in the window.</summary>
+    public float? FrameSeconds;
     public bool Stats;
     public int? LanguageNo;
     public bool UiDebug;
@@ -24,12 +24,12 @@ sealed class Options
         Closing Time — escape from a clothes shop after closing.
 
         Usage: ClosingTime [options]
-          --screen WxH       logical screen size in pixels (default 1080x1920, portrait)
+          --screen WxH       logical screen size in pixels (default 1080x1920, portrait; any shape: the game keeps a portrait one between bars)
           --lang CODE        device language: ja, en, zh-Hans, zh-Hant, ko, fr, ... (default: the OS locale)
           --data-dir DIR     folder of the save file (default: the user's local application data/ClosingTime)
           --script FILE      run a scripted play, then exit 0 when every command held, 1 otherwise
           --headless         no window: simulate 60 frames per second of game time as fast as possible
-          --frame-ms MS      developer switch (with --headless): each simulated frame advances the clock by MS ms (default 16.67)
+          --frame-ms MS      developer switch: each frame advances the game clock by MS ms (default: 16.67 headless, the frame's own length in the window)
           --stats            print start-up time and frame times at exit
           --shots DIR        render every viewpoint to DIR/NAME.png and exit
           --language-no N    developer switch: 0 device, 1 ja, 2 en, 3 zh, 4 ko
@@ -42,7 +42,6 @@ sealed class Options
     public static Options Parse(string[] args)
     {
         var o = new Options();
-        var framed = false;
         for (var i = 0; i < args.Length; i++)
         {
             string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
@@ -62,7 +61,6 @@ sealed class Options
                     o.FrameSeconds = float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var ms) && ms is > 0 and <= 1000
                         ? ms / 1000f
                         : throw new ArgumentException("--frame-ms takes milliseconds, more than 0 and at most 1000");
-                    framed = true;
                     break;
                 case "--stats": o.Stats = true; break;
                 case "--language-no":
@@ -74,7 +72,6 @@ sealed class Options
                 default: throw new ArgumentException($"unknown option {args[i]} (see --help)");
             }
         }
-        if (framed && !o.Headless) throw new ArgumentException("--frame-ms sets the simulated frame and needs --headless");
         if (o.Headless && o.ShotsDir != null) throw new ArgumentException("--shots draws pictures and needs the window");
         return o;
     }

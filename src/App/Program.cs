@@ -80,7 +80,7 @@ static class Program
         while (!runner.Done)
         {
             stats.BeginFrame();
-            World.Step(o.FrameSeconds, runner.Tick);
+            World.Step(o.FrameSeconds ?? FrameTime, runner.Tick);
             stats.WorkDone();
             stats.Presented();
         }
@@ -106,7 +106,8 @@ static class Program
         {
             var input = window.ReadInput(World.Input);
             stats.BeginFrame();
-            var dt = first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.25f);
+            // A stall (a dragged window, a slow renderer) costs game time only up to a quarter second.
+            var dt = o.FrameSeconds ?? (first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.25f));
             first = false;
             World.Step(dt, () =>
             {

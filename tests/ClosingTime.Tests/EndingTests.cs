@@ -209,11 +209,13 @@ public sealed class WalkthroughTests
         Assert.True(code == 0, err);
     }
 
+    // Every frame drawn, each a quarter second of game time: the window's own clock would take the
+    // script's four minutes of waits in real time.
     [WindowFact]
     public void A_new_game_is_played_through_to_the_ending_screen_in_the_window()
     {
         var dir = AppProcess.TempDir();
-        var (code, _, err) = AppProcess.Run($"--script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", workDir: dir, timeoutSeconds: 600);
+        var (code, _, err) = AppProcess.Run($"--frame-ms 250 --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", workDir: dir, timeoutSeconds: 600);
         Assert.True(code == 0, err);
     }
 }
