@@ -17,6 +17,8 @@ public sealed class Platform
     public readonly List<string> OpenedUrls = new();
     /// <summary>False in tests and headless runs: addresses are only recorded.</summary>
     public bool CanOpenBrowser;
+    /// <summary>Switches the window between full screen and windowed; none without a window.</summary>
+    public Action? ToggleFullScreen;
 
     public RectF SafeArea => SafeAreaOverride ?? new RectF(0, 0, ScreenWidth, ScreenHeight);
 
@@ -30,16 +32,15 @@ public sealed class Platform
     /// screen, or, on a wider or taller one, the largest game shape it holds, centred, fitted by the
     /// limiting side with bars on the other.
     /// </summary>
-    public RectF GameArea
+    public RectF GameArea => GameAreaOf(ScreenWidth, ScreenHeight);
+
+    public static RectF GameAreaOf(int screenWidth, int screenHeight)
     {
-        get
-        {
-            float w = ScreenWidth, h = ScreenHeight;
-            var ratio = Math.Clamp(h / w, MinGameRatio, MaxGameRatio);
-            if (h / w < ratio) w = MathF.Round(h / ratio);
-            else h = MathF.Round(w * ratio);
-            return new RectF(MathF.Floor((ScreenWidth - w) / 2), MathF.Floor((ScreenHeight - h) / 2), w, h);
-        }
+        float w = screenWidth, h = screenHeight;
+        var ratio = Math.Clamp(h / w, MinGameRatio, MaxGameRatio);
+        if (h / w < ratio) w = MathF.Round(h / ratio);
+        else h = MathF.Round(w * ratio);
+        return new RectF(MathF.Floor((screenWidth - w) / 2), MathF.Floor((screenHeight - h) / 2), w, h);
     }
 
     /// <summary>Maps a culture or locale name such as "ja-JP", "zh-Hant" or "ko_KR.UTF-8" to a device language.</summary>

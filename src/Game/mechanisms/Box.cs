@@ -7,7 +7,7 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The small box opened with the turned key; the camera steps back to watch the shelf open.</summary>
-public sealed class Box_Tap : TapCollider
+public sealed class Box_Tap : TapCollider, IPuzzle
 {
     public GameObject Def;
     public GameObject Act1;
@@ -15,10 +15,22 @@ public sealed class Box_Tap : TapCollider
     public GameObject Before;
     public GameObject After;
 
+    public void NewGame() { Before.SetActive(true); After.SetActive(false); }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearBox)) { Before.SetActive(false); After.SetActive(true); }
+    }
+
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
-        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "KeyT_2") return;
+        if (PuzzleRules.Refuses(solved: false)) return;
+        if (ItemManager.Instance.SelectItem != "KeyT_2")
+        {
+            if (!data.isClearBox) ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

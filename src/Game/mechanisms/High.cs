@@ -7,7 +7,7 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The shoehorn reaches the high shelf and knocks the door handle down.</summary>
-public sealed class High_Tap : TapCollider
+public sealed class High_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject Act0;
@@ -16,13 +16,29 @@ public sealed class High_Tap : TapCollider
     public GameObject After;
     public GameObject Handle;
 
+    public void NewGame()
+    {
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, Handle);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearHigh)) { Before.SetActive(false); PuzzleRules.Show(After, Handle); }
+        if (PuzzleRules.Done(data, data.isGetTotte)) Handle.SetActive(false);
+    }
+
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
         if (PuzzleRules.Refuses(data.isClearHigh)) return;
         var selected = ItemManager.Instance.SelectItem;
         // Either half of the shoehorn reaches; it stays in the bag for the clip's clue.
-        if (selected != "Shoehorn" && selected != "Shoehorn2") return;
+        if (selected != "Shoehorn" && selected != "Shoehorn2")
+        {
+            ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Slide3");
@@ -55,5 +71,7 @@ public sealed class High_Tap : TapCollider
         After.SetActive(true);
         Handle.SetActive(true);
         BlockPanel.Instance.HideBlock();
+        // Step back to where it landed.
+        CameraManager.Instance.ChangeCameraPosition("Room1Right-m");
     }
 }

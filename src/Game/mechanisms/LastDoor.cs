@@ -8,7 +8,7 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The exit door: the last key turns, the door swings open, and the ending takes over.</summary>
-public sealed class LastDoor_Tap : TapCollider
+public sealed class LastDoor_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject After;
@@ -16,10 +16,22 @@ public sealed class LastDoor_Tap : TapCollider
     public GameObject Act1;
     public GameObject Act2;
 
+    // A record with the door open cannot be continued, so there is nothing to restore.
+    public void NewGame() { Before.SetActive(true); After.SetActive(false); }
+
+    public void Restore(GameData data) { }
+
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
-        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Key2") return;
+        if (PuzzleRules.Refuses(solved: false)) return;
+        if (ItemManager.Instance.SelectItem != "Key2")
+        {
+            // Tried bare-handed, the door answers as a locked door does.
+            if (ItemManager.Instance.SelectItem.Length == 0) AudioManager.Instance.SoundSE("Handle1");
+            else ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         ItemManager.Instance.UseItem();

@@ -8,7 +8,8 @@ namespace ClosingTime.Game.Play;
 /// <summary>
 /// Finds what a script names, by the game's own names: a component by class with field filters
 /// ("BagBtn_Tap[Idx=2]"), the object a manager's field holds ("UIManager.StoryPanel", or just
-/// "BtnTitle_Start"), an item slot ("slot 0") or the slot showing an item ("item Key1").
+/// "BtnTitle_Start"), an item slot ("slot 0"), the slot showing an item ("item Key1") or, failing all
+/// those, the scene objects of that name ("Clue_Price").
 /// </summary>
 public static class TargetFinder
 {
@@ -31,7 +32,7 @@ public static class TargetFinder
 
         var comps = World.Scene.AllComponents.Where(c => c.GetType().Name == classPart && Matches(c, filter)).ToList();
         if (comps.Count == 0 && bracket < 0 && dot < 0)
-            return ManagerField(target);
+            return ManagerField(target) is { Count: > 0 } held ? held : World.Scene.AllObjects().Where(o => o.Name == target).ToList();
         if (field == null) return comps.Select(c => c.gameObject).ToList();
         return comps.SelectMany(c => AsObjects(FieldValue(c, field))).ToList();
     }
@@ -120,7 +121,6 @@ public static class TargetFinder
     public static Vector2? TapPoint(GameObject o)
     {
         if (!o.ActiveInHierarchy) return null;
-        var area = World.Platform.GameArea;
         if (o.Rect != null)
         {
             var c = Canvas.ScreenRect(o).Center;
@@ -134,8 +134,7 @@ public static class TargetFinder
             foreach (var corner in Corners(box))
             {
                 var p = Vector3.Lerp(box.Center, corner, k);
-                if (cam.WorldToScreen(Vector3.Transform(p, o.WorldMatrix), area.W, area.H) is not { } s) continue;
-                var pt = new Vector2(area.X + s.X, area.Y + s.Y);
+                if (cam.WorldToScreen(Vector3.Transform(p, o.WorldMatrix)) is not { } pt) continue;
                 if (ReferenceEquals(World.Input.HitTest(pt.X, pt.Y), box)) return pt;
                 if (k == 0) break;
             }
