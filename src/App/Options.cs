@@ -15,6 +15,7 @@ sealed class Options
     /// <summary>Game time each frame advances, in seconds; null: 1/60 s headless, the frame's own length in the window.</summary>
     public float? FrameSeconds;
     public bool Stats;
+    public string? FrameLog;
     public int? LanguageNo;
     public bool UiDebug;
     public bool HintDebug;
@@ -32,6 +33,7 @@ sealed class Options
           --frame-ms MS      developer switch: each frame advances the game clock by MS ms (default: 16.67 headless, the frame's own length in the window)
           --stats            print start-up time and frame times at exit
           --shots DIR        render every viewpoint to DIR/NAME.png and exit
+          --frame-log FILE   developer switch: frames uncapped, each frame's game time and length written to FILE
           --language-no N    developer switch: 0 device, 1 ja, 2 en, 3 zh, 4 ko
           --ui-debug         developer switch: skip the title fades
           --hint-debug       developer switch: every hint shown as revealed
@@ -64,6 +66,7 @@ sealed class Options
                         : throw new ArgumentException("--frame-ms takes milliseconds, more than 0 and at most 1000");
                     break;
                 case "--stats": o.Stats = true; break;
+                case "--frame-log": o.FrameLog = Next(); break;
                 case "--language-no":
                     o.LanguageNo = int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException("--language-no takes a number");
                     break;
