@@ -142,14 +142,14 @@ public sealed class DriftTests
             game.Seconds(2);
             view = CameraManager.Instance.CurrentPositionName;
             StandAt(game, view);
-            live = State(Rooms(), shownOnly: true);
+            live = State(Rooms(), shownOnly: false);
             record = game.SaveText();
         }
 
         using var again = new GameHarness(record);
         Run(again, ["tap BtnTitle_Continue", "wait 4.5"]);
         StandAt(again, view);
-        Same(live, State(Rooms(), shownOnly: true));
+        Same(live, State(Rooms(), shownOnly: false));
     }
 
     static Dictionary<string, string> NewGame(GameHarness game)
