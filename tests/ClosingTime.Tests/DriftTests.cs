@@ -190,4 +190,21 @@ public sealed class DriftTests
         Run(game, ["tap BtnHeader_Menu", "tap BtnMenu_Title", "wait 3"]);
         Same(fresh, NewGame(game));
     }
+
+    [Fact]
+    public void A_new_game_after_puzzles_left_half_worked_is_a_fresh_launch_s_new_game()
+    {
+        var fresh = FreshNewGame();
+        using var game = new GameHarness();
+        // The clip's right marker walks into the left one and turns; a shirt and a ring are lifted; dials are turned.
+        Run(game, [
+            "tap BtnTitle_Start", "wait 6", "tap BtnStory_Close",
+            "goto Fit1_Hanger", "tap Clip_Tap[Idx=5]", "tap Clip_Tap[Idx=4]", "tap Clip_Tap[Idx=3]",
+            "tap Clip_Tap[Idx=2]", "tap Clip_Tap[Idx=1]", "expect value Clip_Judge.directionR \"r\"",
+            "goto SortT", "tap Sort_Tap[Idx=1]", "goto Ring", "tap Ring_Tap[isSet=false,Idx=3]",
+            "goto T_Btn", "tap TBtn_Tap[Idx=0]", "goto Meishi", "tap Meishi_Tap[Idx=2]",
+            "tap BtnHeader_Menu", "tap BtnMenu_Title", "wait 3",
+        ]);
+        Same(fresh, NewGame(game));
+    }
 }
