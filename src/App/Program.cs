@@ -35,6 +35,7 @@ static class Program
             catch (IOException e) { Console.Error.WriteLine($"cannot read {o.Script}: {e.Message}"); return 2; }
         }
 
+        if (!OpenStore(o)) return 1;
         var stats = new Stats();
         var code = o.Headless ? RunHeadless(o, script!, stats) : RunWindow(o, script, stats);
         if (o.Stats) stats.Print(Console.Out);
@@ -49,10 +50,29 @@ static class Program
         CanOpenBrowser = !o.Headless && o.Script == null,
     };
 
-    static void BuildGame(Options o)
+    /// <summary>
+    /// The save folder of this run, claimed against a second copy of the game; false when another copy holds it.
+    /// A gallery run keeps its record in memory, so it touches no save.
+    /// </summary>
+    static bool OpenStore(Options o)
     {
         SaveLoadSystem.Reset();
-        if (o.DataDir != null) SaveLoadSystem.DataFolder = Path.GetFullPath(o.DataDir);
+        SaveLoadSystem.DataFolder = o.ShotsDir != null ? null
+            : o.DataDir != null ? Path.GetFullPath(o.DataDir)
+            : SaveLoadSystem.DefaultFolder();
+        if (SaveLoadSystem.DataFolder is not { } folder)
+        {
+            if (o.ShotsDir == null)
+                Console.Error.WriteLine("no folder to save in (the home folder is missing or not absolute): playing on without saving");
+            return true;
+        }
+        if (SaveLoadSystem.Instance.LockFolder()) return true;
+        Console.Error.WriteLine($"another copy of Closing Time is using {folder}: close it first");
+        return false;
+    }
+
+    static void BuildGame(Options o)
+    {
         ShopScene.Build();
         // the developer switches are scene values; the options only stand in for editing the scene
         var debug = World.Scene.FindAll<DebugManager>().Single();
@@ -84,6 +104,7 @@ static class Program
             stats.WorkDone();
             stats.Presented();
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, "none");
         return Finish(runner);
     }
 
@@ -91,32 +112,39 @@ static class Program
     {
         var resources = new Resources(AppContext.BaseDirectory);
         using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"));
-        World.Reset(MakePlatform(o), resources, window.Audio.Ready ? window.Audio : new SilentAudio());
+        var platform = MakePlatform(o);
+        platform.ToggleFullScreen = window.ToggleFullScreen;
+        World.Reset(platform, resources, window.Audio.Ready ? window.Audio : new SilentAudio());
         BuildGame(o);
         window.Prepare(World.Scene.FindAll<Text>().Select(t => t.text)
             .Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text))
             .Concat(HintManager.ShownTexts()));
 
         if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
+        if (o.FrameLog != null) window.Uncap();
 
         string? shot = null;
         var runner = script == null ? null : new ScriptRunner(script, path => shot = path);
-        var first = true;
+        // the game's own clock: raylib's frame time stands still while frames show the last picture
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds - FrameTime;
         while (!window.ShouldClose && runner is not { Done: true })
         {
             var input = window.ReadInput(World.Input);
             stats.BeginFrame();
-            var dt = first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.1f);
-            first = false;
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = Math.Clamp((float)(now - last), 0f, 0.1f);
+            last = now;
             World.Step(dt, () =>
             {
                 input();
                 runner?.Tick();
             });
-            window.Draw();
+            window.UpdateCursor();
+            var drawn = window.DrawIfChanged();
             stats.WorkDone();
-            window.Present();
-            stats.Presented();
+            window.Show(drawn);
+            stats.Presented(drawn);
             if (shot != null)
             {
                 var dir = Path.GetDirectoryName(Path.GetFullPath(shot));
@@ -125,6 +153,7 @@ static class Program
                 shot = null;
             }
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, window.Size);
         return Finish(runner);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using ClosingTime.Engine;
 using Raylib_cs;
@@ -16,6 +17,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FontAtlas fonts;
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
+    readonly DesktopInput desktop = new();
+    readonly Stopwatch sinceShown = Stopwatch.StartNew();
+    readonly Stopwatch frameClock = Stopwatch.StartNew();
+    bool capped = true;
+    bool focused = true;
+    int caretPhase = -1;
+    RectF[] drawnOutlines = [];
 
     public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath)
     {
@@ -38,6 +46,60 @@ public sealed unsafe class GameWindow : IDisposable
     public RaylibAudio Audio { get; }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>The window's size in screen pixels, as WxH.</summary>
+    public string Size => $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
+
+    /// <summary>Frames as fast as they come, to measure what one costs.</summary>
+    public void Uncap()
+    {
+        capped = false;
+        Raylib.SetTargetFPS(0);
+    }
+
+    // A window laid over ours or uncovered again sends no event raylib passes on: the picture is
+    // shown again now and then, which costs a blit, not a scene.
+    const double RefreshSeconds = 0.25;
+    const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>
+    /// Draws a new picture only when something shown changed since the last one (or the caret blinked,
+    /// or the tap outlines differ);
+    /// returns whether it drew.
+    /// </summary>
+    public bool DrawIfChanged()
+    {
+        var phase = InputField.Focused == null ? -1 : (int)(Raylib.GetTime() * 2) % 2;
+        // the game refills the tap outlines every frame: they count as changed only when they differ
+        var outlines = World.Input.Outlines;
+        var changed = World.TakeChanged() | phase != caretPhase | !outlines.SequenceEqual(drawnOutlines);
+        caretPhase = phase;
+        if (changed) drawnOutlines = [.. outlines];
+        if (changed) Draw();
+        return changed;
+    }
+
+    /// <summary>
+    /// Shows the frame when it was drawn, the window changed shape or focus, or a while has passed;
+    /// otherwise only reads input and keeps the frame pace, so a still view costs next to nothing.
+    /// </summary>
+    public void Show(bool drawn)
+    {
+        if (drawn || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused || sinceShown.Elapsed.TotalSeconds >= RefreshSeconds)
+        {
+            focused = Raylib.IsWindowFocused();
+            Present();
+            sinceShown.Restart();
+            return;
+        }
+        Raylib.PollInputEvents();
+        if (capped)
+        {
+            var left = FrameSeconds - frameClock.Elapsed.TotalSeconds;
+            if (left > 0) Raylib.WaitTime(left);
+        }
+        frameClock.Restart();
+    }
 
     /// <summary>
     /// Bakes the glyphs of the texts known at start and uploads the scene's pictures, so no frame of
@@ -89,15 +151,24 @@ public sealed unsafe class GameWindow : IDisposable
         var ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
         if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) typed.Append(Raylib.GetClipboardText_() ?? "");
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         var text = typed.ToString();
+        var moved = Raylib.GetMouseDelta() != Vector2.Zero;
+        var (keysDown, keysUp) = desktop.ReadKeys();
         return () =>
         {
+            if (moved || pressed) taps.Hover(x, y);
             if (pressed) taps.Press(x, y);
             if (released) taps.Release(x, y);
             if (text.Length > 0) InputField.Focused?.Type(text);
+            foreach (var k in keysUp) World.Keys.Release(k);
+            foreach (var k in keysDown) World.Keys.Press(k);
         };
     }
+
+    /// <summary>The pointer's look for what now lies under it; call after the frame's update.</summary>
+    public void UpdateCursor() => desktop.ShowCursor(World.Input.Cursor);
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Draws the frame off screen at the logical size.</summary>
     public void Draw(bool withUi = true)
@@ -118,6 +189,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height),
             new Rectangle(ox, oy, width * s, height * s), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();
+        frameClock.Restart();
     }
 
     /// <summary>The last drawn frame at its full logical size, as PNG.</summary>

@@ -92,6 +92,14 @@ public sealed class ItemManager : Component
 
     static bool OutlineOn(GameObject o) => Slot(o).Outline.ActiveSelf;
 
+    /// <summary>Every name the item bar can hold: the pick-ups, and what the enlarged view turns them into.</summary>
+    public static readonly IReadOnlySet<string> ItemNames = new HashSet<string>
+    {
+        "Key1", "Key2", "Shoehorn", "Totte", "Hari", "Ito", "Botan", "Hanger1", "Hanger2", "Major", "Panel", "Doll",
+        "Shoe1", "Shoe2", "Shoe3", "KeyT", "T1_Def", "T2", "Meishi", "Wallet", "Pack",
+        "Shoehorn2", "Hari2", "Major2", "T1", "KeyT_2", "Card",
+    };
+
     /// <summary>Only plain names become resource paths: letters, digits and underscores.</summary>
     public static bool IsPlainName(string name) =>
         name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
@@ -162,6 +170,26 @@ public sealed class ItemManager : Component
             SetPicture(o, "");
         }
         SelectItem = "";
+    }
+
+    /// <summary>
+    /// The answer to a try that does not fit: a dull bump, and a small shake of the selected item's slot.
+    /// Nothing else changes: not the record, not the selection.
+    /// </summary>
+    public void NotFit()
+    {
+        SoundSE("NotFit");
+        var slot = SelectItem.Length == 0 ? null : Array.Find(getItemsArray, o => Slot(o).Picture == SelectItem);
+        if (slot?.Rect is { } rect) StartRoutine(Shake(rect));
+    }
+
+    static IEnumerable<float> Shake(UIRect rect)
+    {
+        foreach (var dx in new[] { 10f, -10f, 7f, -7f, 3f, 0f })
+        {
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = dx };
+            yield return 0.035f;
+        }
     }
 
     public void UseItem()

@@ -23,6 +23,7 @@ public static class UiScene
         BuildMemo(canvas, ui, memo);
         BuildEnding(canvas, ui, clear);
         BuildStory(canvas, ui);
+        BuildSaveNotice(canvas, ui);
 
         var white = Hide(Picture("White", canvas, UIRect.Stretch()));
         clear.White = white.GetComponent<Image>()!;
@@ -30,9 +31,9 @@ public static class UiScene
         // The fade panel catches taps too: the bonus-round entry fades without the block.
         fade.Panel = Hide(Picture("FadePanel", canvas, UIRect.Stretch(), taps: true));
         block.Panel = Hide(Picture("Block", canvas, UIRect.Stretch(), taps: true, color: Color.clear));
-        // Top-left pivot: the layout tables place the icon's corner just below the header.
-        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", canvas,
-            new UIRect { Pivot = new(0, 1), AnchoredPosition = new(-75, 385), SizeDelta = new(150, 150) }, "02_UI/Busy"));
+        // On the header bar beside the menu button, never over the scene where a solving sequence shows
+        // its result, and clear of the middle, where a save failure and the bonus round's counter show.
+        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", ui.GameHeader, UIRect.Centered(-190, 0, 96, 96), "02_UI/Busy"));
     }
 
     static void BuildTitle(GameObject canvas, UIManager ui)
@@ -132,6 +133,23 @@ public static class UiScene
         ui.BtnMemo_Trash = ButtonAt("BtnMemo_Trash", ui.MemoPanel, UIRect.Centered(130, 450, 90, 90), "02_UI/Memo_Trash");
         ui.BtnMemo_Close2 = ButtonAt("BtnMemo_Close2", ui.MemoPanel, UIRect.Centered(235, 450, 90, 90), "02_UI/Memo_Close");
         ui.BtnMemo_Close = ButtonAt("BtnMemo_Close", ui.MemoPanel, UIRect.Centered(0, -530, 360, 110), "02_UI/StoryClose");
+    }
+
+    static void BuildSaveNotice(GameObject canvas, UIManager ui)
+    {
+        // In the header, so it moves with it; the notice itself places it there.
+        var failed = Hide(Picture("SaveFailed", ui.GameHeader, UIRect.Centered(0, 0, 280, 80)));
+        // On the title, over the room between the title picture and the first button.
+        var kept = Hide(Picture("SaveKept", ui.TitlePanel, AboveCentre(0, 150, 640, 200)));
+        // the lower half of the card, below its sentence
+        var name = Panel("SaveKeptName", kept, new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, AnchoredPosition = new(0, -40), SizeDelta = new(-60, -100) });
+        canvas.AddComponent(new SaveNotice
+        {
+            Failed = failed,
+            Kept = kept,
+            KeptName = name.AddComponent(new Text { fontSize = 22, color = Color.Hex(0xF6EBDD) }),
+            TitlePanel = ui.TitlePanel,
+        });
     }
 
     static void BuildItemView(GameObject gamePanel, UIManager ui)
