@@ -30,6 +30,7 @@ sealed unsafe class BakedLighting : IDisposable
         public Matrix4x4 World;
         public int Version;
         public (int, int, int) Steps;
+        public bool Textured;
     }
 
     /// <summary>A unit shape's vertices on the CPU; flat shapes come as faces of four corners.</summary>
@@ -97,7 +98,8 @@ sealed unsafe class BakedLighting : IDisposable
         // the vertices live on the GPU only; a shape lit again is built again on the CPU for the while
         var fresh = Build(t, steps);
         Light(fresh, world, twoSided: mr.shape is Shape.Plane or Shape.Quad);
-        if (b != null && b.Steps == steps)
+        var textured = mr.texture != null;
+        if (b != null && b.Steps == steps && b.Textured == textured)
         {
             Raylib.UpdateMeshBuffer(b.Mesh, ColorBuffer, fresh.Colors, fresh.VertexCount * 4, 0);
             Raylib.UnloadMesh(fresh);
@@ -105,8 +107,14 @@ sealed unsafe class BakedLighting : IDisposable
         else
         {
             if (b != null) Raylib.UnloadMesh(b.Mesh);
+            // the shader needs no normals, and a plain colour no picture coordinates
+            Drop(ref fresh.Normals);
+            if (!textured) Drop(ref fresh.TexCoords);
             Raylib.UploadMesh(ref fresh, true);
-            b = new Baked { Mesh = KeepIndicesOnly(fresh), Steps = steps };
+            Drop(ref fresh.Vertices);
+            Drop(ref fresh.TexCoords);
+            Drop(ref fresh.Colors);
+            b = new Baked { Mesh = fresh, Steps = steps, Textured = textured };
             baked[mr] = b;
         }
         b.World = world;
@@ -114,18 +122,11 @@ sealed unsafe class BakedLighting : IDisposable
         return b.Mesh;
     }
 
-    // raylib draws a mesh with indices only while it holds them on the CPU
-    static Mesh KeepIndicesOnly(Mesh m)
+    // raylib draws a mesh by its indices only while it holds them on the CPU: those stay
+    static void Drop<T>(ref T* data) where T : unmanaged
     {
-        Raylib.MemFree(m.Vertices);
-        Raylib.MemFree(m.Normals);
-        Raylib.MemFree(m.TexCoords);
-        Raylib.MemFree(m.Colors);
-        m.Vertices = null;
-        m.Normals = null;
-        m.TexCoords = null;
-        m.Colors = null;
-        return m;
+        Raylib.MemFree(data);
+        data = null;
     }
 
     static int Steps(float x, float y, float z) => Math.Clamp((int)MathF.Ceiling(new Vector3(x, y, z).Length() / Cell), 1, MaxSteps);
