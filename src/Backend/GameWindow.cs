@@ -18,8 +18,13 @@ public sealed unsafe class GameWindow : IDisposable
     readonly UiRenderer ui;
     readonly DesktopInput desktop = new();
 
-    public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath)
+    readonly string? placementPath;
+    WindowPlacement? windowed;
+
+    /// <param name="settingsFolder">Where the window's placement is kept between launches; null to start fitted every time.</param>
+    public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath, string? settingsFolder = null)
     {
+        placementPath = settingsFolder == null ? null : Path.Combine(settingsFolder, WindowPlacement.FileName);
         width = logicalWidth;
         height = logicalHeight;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -27,7 +32,13 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(540, 960, title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        FitToDisplay();
+        if (placementPath != null && WindowPlacement.Load(placementPath) is { } placed && placed.IsOnAMonitor())
+        {
+            Raylib.SetWindowMinSize(180, 320);
+            placed.Apply();
+            windowed = placed with { FullScreen = false };
+        }
+        else FitToDisplay();
         target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         fonts = new FontAtlas(fontPath);
@@ -109,6 +120,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
+    public void SetTitle(string title) => Raylib.SetWindowTitle(title);
+
     /// <summary>Draws the frame off screen at the logical size.</summary>
     public void Draw(bool withUi = true)
     {
@@ -128,6 +141,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height),
             new Rectangle(ox, oy, width * s, height * s), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();
+        windowed = WindowPlacement.Windowed() ?? windowed;
     }
 
     /// <summary>The last drawn frame at its full logical size, as PNG.</summary>
@@ -147,6 +161,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (placementPath != null && windowed != null) WindowPlacement.Current(windowed).Save(placementPath);
         Audio.Dispose();
         scene.Dispose();
         textures.Dispose();
