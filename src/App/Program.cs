@@ -120,7 +120,9 @@ static class Program
         window.SetTitle(LocalizeManager.GameTitle(LocalizeManager.Instance.Lang));
         window.Prepare(World.Scene.FindAll<Text>().Select(t => t.text)
             .Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text))
-            .Concat(HintManager.ShownTexts()));
+            .Concat(HintManager.ShownTexts()),
+            // Chinese text takes the mainland glyph forms of the Simplified Chinese face.
+            LocalizeManager.Suffix(LocalizeManager.Instance.Lang) == "_ch" ? Path.Combine(resources.Root, "Font", "NotoSansCJKsc-Regular.otf") : null);
 
         if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
 

@@ -55,8 +55,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// Bakes the glyphs of the texts known at start and uploads the scene's pictures, so no frame of
     /// play waits on either.
     /// </summary>
-    public void Prepare(IEnumerable<string> texts)
+    /// <param name="preferredFont">A face that draws every character it has, the main font the rest.</param>
+    public void Prepare(IEnumerable<string> texts, string? preferredFont = null)
     {
+        fonts.Prefer(preferredFont);
         fonts.Prepare(texts);
         scene.Warm();
         foreach (var img in World.Scene.FindAll<Engine.Image>())
