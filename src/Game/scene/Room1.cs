@@ -190,9 +190,10 @@ public static class Room1
         Box(shoehorn, "Shaft", new Vector3(0, 0, 0.06f), new Vector3(0.022f, 0.012f, 0.4f), Pal.Shade(Pal.Brass, 0.85f));
         Box(shoehorn, "Joint", new Vector3(0, 0.002f, -0.02f), new Vector3(0.03f, 0.014f, 0.03f), Pal.WoodDark);
         Cyl(shoehorn, "Knob", new Vector3(0, 0.01f, 0.27f), 0.04f, 0.02f, Pal.WoodDark);
-        var pickUp = Tap<TapItemGet>(shoehorn, "PickUp", new Vector3(0, 0.02f, 0.03f), new Vector3(0.12f, 0.06f, 0.6f), "Shoehorn");
-        pickUp.item_Name = "Shoehorn";
-        pickUp.gameObject.AddComponent(new LyingItem { Taken = d => d.isGetShoehorn });
+        // The pick-up is the shoehorn itself, so taking it leaves the floor bare.
+        shoehorn.AddComponent(new BoxCollider { Center = new Vector3(0, 0.02f, 0.03f), Size = new Vector3(0.12f, 0.06f, 0.6f) });
+        shoehorn.AddComponent(new TapItemGet { item_Name = "Shoehorn", EnableCameraPositionName = "Shoehorn" });
+        shoehorn.AddComponent(new LyingItem { Taken = d => d.isGetShoehorn });
         LookCloser(spot, "Shoehorn", new Vector3(8.45f, 0.2f, -7.42f), new Vector3(1.0f, 0.4f, 0.36f), "Room1Left");
         return shoehorn;
     }

@@ -105,6 +105,7 @@ public sealed partial class CameraManager : Component
         UpdateButtonActive();
         UpdateFOV();
         UpdateArrow();
+        ResumeView.Arrived(CurrentPositionName);
     }
 
     void PlaceAt(CameraPositionInfo info)
