@@ -137,8 +137,8 @@ public static class UiScene
 
     static void BuildSaveNotice(GameObject canvas, UIManager ui)
     {
-        // Under the header's right end, clear of the busy icon below its middle; it moves with the header.
-        var failed = Hide(Picture("SaveFailed", ui.GameHeader, UIRect.Anchored(new(1, 0), -160, -50, 280, 80)));
+        // In the header, so it moves with it; the notice itself places it there.
+        var failed = Hide(Picture("SaveFailed", ui.GameHeader, UIRect.Centered(0, 0, 280, 80)));
         // On the title, over the room between the title picture and the first button.
         var kept = Hide(Picture("SaveKept", ui.TitlePanel, AboveCentre(0, 150, 640, 200)));
         // the lower half of the card, below its sentence
