@@ -381,25 +381,24 @@ public static class Room3Locks
         judge.Sizes = [.. SizeNames.Select((name, i) =>
             Button(judge.SizeArea, 2, i, new Vector3((i - 1) * 0.052f, -0.026f, 0), size, (o, on) => Word(o, name, size, on)))];
 
-        // Each result covers the colour and size rows, big enough to read the number from the close-up,
-        // and takes the taps that land on it; a product button starts the next search.
-        var result = new Vector3(0, -0.015f, -0.002f);
+        // Each result shows in the band under the size row, so the choices stay in sight and in reach for
+        // the next search; big enough to read the number from the close-up.
+        var result = new Vector3(0, -0.061f, -0.002f);
         GameObject Result(string name, Color band)
         {
             var o = MechanismScene.Hidden(Node(screen, name, result));
-            Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.064f, 0.001f), band));
-            o.AddComponent(new BoxCollider { Center = new Vector3(0, 0, -0.012f), Size = new Vector3(0.22f, 0.064f, 0.04f) });
+            Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.044f, 0.001f), band));
             return o;
         }
         judge.SearchObj = Result("Searching", Pal.White);
-        Label(judge.SearchObj, "Word", new Vector3(0, 0.01f, -0.001f), 0, "Searching", 0.014f, Pal.Navy);
+        Label(judge.SearchObj, "Word", new Vector3(0, 0.008f, -0.001f), 0, "Searching", 0.012f, Pal.Navy);
         string[] dots = ["○○○", "●○○", "●●○", "●●●"];
-        judge.SearchActs = [.. dots.Select((d, i) => Show(Label(judge.SearchObj, "Frame" + i, new Vector3(0, -0.01f, -0.001f), 0, d, 0.014f, Pal.Navy), i == 0))];
+        judge.SearchActs = [.. dots.Select((d, i) => Show(Label(judge.SearchObj, "Frame" + i, new Vector3(0, -0.008f, -0.001f), 0, d, 0.012f, Pal.Navy), i == 0))];
         judge.Zaiko_true = Result("InStock", Pal.Sage);
         Label(judge.Zaiko_true, "Word", new Vector3(0, 0, -0.001f), 0, "In stock", 0.018f, Pal.White);
         judge.Zaiko_false = Result("SoldOut", Pal.Red);
-        Label(judge.Zaiko_false, "Word", new Vector3(0, 0.017f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.011f, Pal.White);
-        Label(judge.Zaiko_false, "Number", new Vector3(0, -0.008f, -0.001f), 0, "7-1225", 0.03f, Pal.White);
+        Label(judge.Zaiko_false, "Word", new Vector3(0, 0.013f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.009f, Pal.White);
+        Label(judge.Zaiko_false, "Number", new Vector3(0, -0.006f, -0.001f), 0, "7-1225", 0.022f, Pal.White);
     }
 
     static GameObject Show(GameObject o, bool shown)
