@@ -13,6 +13,7 @@ sealed class Options
     public string? ShotsDir;
     public bool Headless;
     public bool Stats;
+    public string? FrameLog;
     public int? LanguageNo;
     public bool UiDebug;
     public bool HintDebug;
@@ -29,6 +30,7 @@ sealed class Options
           --headless         no window: simulate 60 frames per second of game time as fast as possible
           --stats            print start-up time and frame times at exit
           --shots DIR        render every viewpoint to DIR/NAME.png and exit
+          --frame-log FILE   developer switch: frames uncapped, each frame's game time and length written to FILE
           --language-no N    developer switch: 0 device, 1 ja, 2 en, 3 zh, 4 ko
           --ui-debug         developer switch: skip the title fades
           --hint-debug       developer switch: every hint shown as revealed
@@ -56,6 +58,7 @@ sealed class Options
                 case "--shots": o.ShotsDir = Next(); break;
                 case "--headless": o.Headless = true; break;
                 case "--stats": o.Stats = true; break;
+                case "--frame-log": o.FrameLog = Next(); break;
                 case "--language-no":
                     o.LanguageNo = int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException("--language-no takes a number");
                     break;

@@ -104,6 +104,7 @@ static class Program
             stats.WorkDone();
             stats.Presented();
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, "none");
         return Finish(runner);
     }
 
@@ -125,26 +126,30 @@ static class Program
             LocalizeManager.Suffix(LocalizeManager.Instance.Lang) == "_ch" ? Path.Combine(resources.Root, "Font", "NotoSansCJKsc-Regular.otf") : null);
 
         if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
+        if (o.FrameLog != null) window.Uncap();
 
         string? shot = null;
         var runner = script == null ? null : new ScriptRunner(script, path => shot = path);
-        var first = true;
+        // the game's own clock: raylib's frame time stands still while frames show the last picture
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds - FrameTime;
         while (!window.ShouldClose && runner is not { Done: true })
         {
             var input = window.ReadInput(World.Input);
             stats.BeginFrame();
-            var dt = first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.1f);
-            first = false;
+            var now = clock.Elapsed.TotalSeconds;
+            var dt = Math.Clamp((float)(now - last), 0f, 0.1f);
+            last = now;
             World.Step(dt, () =>
             {
                 input();
                 runner?.Tick();
             });
             window.UpdateCursor();
-            window.Draw();
+            var drawn = window.DrawIfChanged();
             stats.WorkDone();
-            window.Present();
-            stats.Presented();
+            window.Show(drawn);
+            stats.Presented(drawn);
             if (shot != null)
             {
                 var dir = Path.GetDirectoryName(Path.GetFullPath(shot));
@@ -153,6 +158,7 @@ static class Program
                 shot = null;
             }
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, window.Size);
         return Finish(runner);
     }
 

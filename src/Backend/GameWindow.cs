@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using ClosingTime.Engine;
 using Raylib_cs;
@@ -17,6 +18,12 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
     readonly DesktopInput desktop = new();
+    readonly Stopwatch sinceShown = Stopwatch.StartNew();
+    readonly Stopwatch frameClock = Stopwatch.StartNew();
+    bool capped = true;
+    bool focused = true;
+    int caretPhase = -1;
+    RectF[] drawnOutlines = [];
 
     readonly string? placementPath;
     WindowPlacement? windowed;
@@ -50,6 +57,60 @@ public sealed unsafe class GameWindow : IDisposable
     public RaylibAudio Audio { get; }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
+
+    /// <summary>The window's size in screen pixels, as WxH.</summary>
+    public string Size => $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
+
+    /// <summary>Frames as fast as they come, to measure what one costs.</summary>
+    public void Uncap()
+    {
+        capped = false;
+        Raylib.SetTargetFPS(0);
+    }
+
+    // A window laid over ours or uncovered again sends no event raylib passes on: the picture is
+    // shown again now and then, which costs a blit, not a scene.
+    const double RefreshSeconds = 0.25;
+    const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>
+    /// Draws a new picture only when something shown changed since the last one (or the caret blinked,
+    /// or the tap outlines differ);
+    /// returns whether it drew.
+    /// </summary>
+    public bool DrawIfChanged()
+    {
+        var phase = InputField.Focused == null ? -1 : (int)(Raylib.GetTime() * 2) % 2;
+        // the game refills the tap outlines every frame: they count as changed only when they differ
+        var outlines = World.Input.Outlines;
+        var changed = World.TakeChanged() | phase != caretPhase | !outlines.SequenceEqual(drawnOutlines);
+        caretPhase = phase;
+        if (changed) drawnOutlines = [.. outlines];
+        if (changed) Draw();
+        return changed;
+    }
+
+    /// <summary>
+    /// Shows the frame when it was drawn, the window changed shape or focus, or a while has passed;
+    /// otherwise only reads input and keeps the frame pace, so a still view costs next to nothing.
+    /// </summary>
+    public void Show(bool drawn)
+    {
+        if (drawn || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused || sinceShown.Elapsed.TotalSeconds >= RefreshSeconds)
+        {
+            focused = Raylib.IsWindowFocused();
+            Present();
+            sinceShown.Restart();
+            return;
+        }
+        Raylib.PollInputEvents();
+        if (capped)
+        {
+            var left = FrameSeconds - frameClock.Elapsed.TotalSeconds;
+            if (left > 0) Raylib.WaitTime(left);
+        }
+        frameClock.Restart();
+    }
 
     /// <summary>
     /// Bakes the glyphs of the texts known at start and uploads the scene's pictures, so no frame of
@@ -89,6 +150,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Reads this frame's pointer and keys; returns the delivery to run inside the frame.</summary>
     public Action ReadInput(TapInput taps)
     {
+        // Every frame, drawn or not: a move alone redraws nothing.
+        windowed = WindowPlacement.Windowed() ?? windowed;
         var (s, ox, oy) = Letterbox();
         var mouse = Raylib.GetMousePosition();
         var x = (mouse.X - ox) / s;
@@ -143,7 +206,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height),
             new Rectangle(ox, oy, width * s, height * s), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();
-        windowed = WindowPlacement.Windowed() ?? windowed;
+        frameClock.Restart();
     }
 
     /// <summary>The last drawn frame at its full logical size, as PNG.</summary>

@@ -8,9 +8,13 @@ public sealed class Camera : Component
     public static Camera? Main { get; private set; }
 
     /// <summary>Vertical field of view in degrees.</summary>
-    public float fieldOfView = 60f;
+    public float fieldOfView { get; set => World.Show(ref field, value); } = 60f;
 
-    public Camera() => Main = this;
+    public Camera()
+    {
+        Main = this;
+        World.Changed = true;
+    }
 
     public Vector3 Position => gameObject.WorldPosition;
     public Vector3 Euler => gameObject.LocalEuler;

@@ -8,11 +8,11 @@ namespace ClosingTime.Engine;
 /// </summary>
 public sealed class UIRect
 {
-    public Vector2 AnchorMin = new(0.5f, 0.5f);
-    public Vector2 AnchorMax = new(0.5f, 0.5f);
-    public Vector2 Pivot = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition;
-    public Vector2 SizeDelta = new(100, 100);
+    public Vector2 AnchorMin { get; set => World.Show(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set => World.Show(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => World.Show(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition { get; set => World.Show(ref field, value); }
+    public Vector2 SizeDelta { get; set => World.Show(ref field, value); } = new(100, 100);
 
     public static UIRect Centered(float x, float y, float w, float h) => new() { AnchoredPosition = new(x, y), SizeDelta = new(w, h) };
 
@@ -86,27 +86,27 @@ public enum TextAlign { TopLeft, Center, Left }
 /// <summary>A picture (or a plain colour when it has none) with a colour and alpha.</summary>
 public sealed class Image : Component
 {
-    public Texture? texture;
-    public Color color = Color.white;
+    public Texture? texture { get; set => World.Show(ref field, value); }
+    public Color color { get; set => World.Show(ref field, value); } = Color.white;
     /// <summary>Catches taps, keeping them from what lies below.</summary>
     public bool raycastTarget = true;
     /// <summary>Keeps the picture's proportions inside the rectangle.</summary>
-    public bool preserveAspect;
+    public bool preserveAspect { get; set => World.Show(ref field, value); }
 }
 
 public sealed class Text : Component
 {
-    public string text = "";
-    public float fontSize = 32f;
-    public Color color = Color.black;
-    public TextAlign align = TextAlign.Center;
+    public string text { get; set => World.Show(ref field, value); } = "";
+    public float fontSize { get; set => World.Show(ref field, value); } = 32f;
+    public Color color { get; set => World.Show(ref field, value); } = Color.black;
+    public TextAlign align { get; set => World.Show(ref field, value); } = TextAlign.Center;
 }
 
 /// <summary>A clickable element; dimmed and deaf to clicks while not interactable.</summary>
 public sealed class Button : Component
 {
     readonly List<Action> handlers = new();
-    public bool interactable = true;
+    public bool interactable { get; set => World.Show(ref field, value); } = true;
 
     public void AddListener(Action handler) => handlers.Add(handler);
 
@@ -120,11 +120,11 @@ public sealed class Button : Component
 /// <summary>A multi-line text input; it takes typed text while focused.</summary>
 public sealed class InputField : Component
 {
-    public static InputField? Focused { get; internal set; }
+    public static InputField? Focused { get; internal set => World.Show(ref field, value); }
 
-    public string text = "";
-    public float fontSize = 30f;
-    public Color color = Color.black;
+    public string text { get; set => World.Show(ref field, value); } = "";
+    public float fontSize { get; set => World.Show(ref field, value); } = 30f;
+    public Color color { get; set => World.Show(ref field, value); } = Color.black;
     /// <summary>In characters (code points), so an emoji is never cut in half.</summary>
     public int characterLimit = 2000;
 

@@ -36,6 +36,25 @@ public sealed class TapTargetTests
     }
 
     [Fact]
+    public void A_tap_area_follows_a_change_of_its_views_during_play()
+    {
+        TapCameraMove? target = null;
+        using var rig = new CameraRig(addToScene: stage =>
+            target = new GameObject("Thing", stage).AddComponent(new TapCameraMove { EnableCameraPositionName = "Fit2", MovePositionName = "Pic1" }));
+        rig.Cameras.ChangeCameraPosition("Room2Fit");
+        World.Step(CameraRig.Frame);
+        var box = target!.gameObject.GetComponent<BoxCollider>()!;
+        Assert.False(box.enabled);
+
+        target.EnableCameraPositionName = "Fit2;Room2Fit";
+        World.Step(CameraRig.Frame);
+        Assert.True(box.enabled);
+        target.EnableCameraPositionName = "Room2Stand";
+        World.Step(CameraRig.Frame);
+        Assert.False(box.enabled);
+    }
+
+    [Fact]
     public void Tapping_a_thing_moves_the_camera_and_Any_goes_back()
     {
         TapCameraMove? closer = null, back = null;
