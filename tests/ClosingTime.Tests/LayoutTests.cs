@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.UI;
 using Xunit;
 using ClosingTime.Tests.TestSupport;
 
@@ -8,8 +9,8 @@ namespace ClosingTime.Tests;
 [Collection("Game")]
 public sealed class LayoutTests
 {
-    static readonly string[] AndroidCorrected = ["GameHeader", "GameFooter", "MenuPanel", "HintPanel", "EditPanel", "ItemPanel", "LightIcon"];
-    static readonly string[] WideCorrected = ["GameHeader", "GameFooter", "LightIcon"];
+    static readonly string[] AndroidCorrected = ["GameHeader", "GameFooter", "MenuPanel", "HintPanel", "EditPanel", "ItemPanel"];
+    static readonly string[] WideCorrected = ["GameHeader", "GameFooter"];
 
     static GameHarness Launch(int w, int h, bool android = false, int safeHeight = 0, Action? beforeStart = null) => new(device: p =>
     {
@@ -22,24 +23,32 @@ public sealed class LayoutTests
     static Vector2 At(GameObject o) => o.Rect!.AnchoredPosition;
 
     [Theory]
-    [InlineData(750, 1334, -185f, 250f, 380f, 440f)]
-    [InlineData(751, 1352, -182f, 240f, 385f, 440f)]
-    [InlineData(1080, 1920, -182f, 240f, 385f, 440f)]
-    [InlineData(1300, 1950, -295f, 300f, 430f, null)]
-    [InlineData(1000, 1600, -295f, 300f, 430f, null)]
-    [InlineData(1000, 2000, -295f, 300f, 430f, null)]
-    [InlineData(1125, 2436, -295f, 300f, 430f, null)]
-    [InlineData(1301, 1952, -135f, 200f, 270f, 210f)]
-    [InlineData(1400, 2240, -135f, 200f, 270f, 210f)]
-    [InlineData(1400, 2800, -135f, 200f, 270f, 210f)]
-    public void Screen_shape_picks_the_layout_class(int w, int h, float header, float footer, float icon, float? title)
+    [InlineData(750, 1334, -185f, 250f, 440f)]
+    [InlineData(751, 1352, -182f, 240f, 440f)]
+    [InlineData(1080, 1920, -182f, 240f, 440f)]
+    [InlineData(1300, 1950, -295f, 300f, null)]
+    [InlineData(1000, 1600, -295f, 300f, null)]
+    [InlineData(1000, 2000, -295f, 300f, null)]
+    [InlineData(1125, 2436, -295f, 300f, null)]
+    [InlineData(1301, 1952, -135f, 200f, 210f)]
+    [InlineData(1400, 2240, -135f, 200f, 210f)]
+    [InlineData(1400, 2800, -135f, 200f, 210f)]
+    public void Screen_shape_picks_the_layout_class(int w, int h, float header, float footer, float? title)
     {
         using var game = Launch(w, h);
 
         Assert.Equal(new Vector2(0, header), At(game.UI.GameHeader));
         Assert.Equal(new Vector2(0, footer), At(game.UI.GameFooter));
-        Assert.Equal(new Vector2(-75, icon), At(game.UI.LightIcon));
+        AssertOnTheHeader(game.UI);
         if (title != null) Assert.Equal(new Vector2(0, title.Value), At(game.UI.Title));
+    }
+
+    // The busy icon sits on the header bar, clear of the scene a solving sequence is showing.
+    static void AssertOnTheHeader(UIManager ui)
+    {
+        RectF icon = Canvas.ScreenRect(ui.LightIcon), bar = Canvas.ScreenRect(ui.GameHeader);
+        Assert.True(icon.X >= bar.X && icon.Y >= bar.Y && icon.X + icon.W <= bar.X + bar.W && icon.Y + icon.H <= bar.Y + bar.H,
+            $"busy icon {icon} is not on the header {bar}");
     }
 
     [Theory]
@@ -61,7 +70,7 @@ public sealed class LayoutTests
         if (!android) return;
         Assert.Equal(new Vector2(0, header!.Value), At(game.UI.GameHeader));
         Assert.Equal(new Vector2(0, 250), At(game.UI.GameFooter));
-        Assert.Equal(new Vector2(-75, h / 2 * 0.4f), At(game.UI.LightIcon));
+        AssertOnTheHeader(game.UI);
         Assert.Equal(new Vector2(0, h), game.UI.MenuPanel.Rect!.SizeDelta);
         Assert.Equal(new Vector2(0, 940), game.UI.ItemPanel.Rect!.SizeDelta);
     }
@@ -95,7 +104,7 @@ public sealed class LayoutTests
             [ui.TxtStory_Start, ui.BtnStory_Close],
             [ui.BtnHint_Back],
             [ui.BtnATT],
-            [ui.LightIcon, ui.GameHeader],
+            [ui.BtnHeader_Menu, ui.LightIcon, World.Scene.FindAll<SaveNotice>().Single().Failed, ui.BtnHeader_Memo],
         ];
 
         foreach (var screen in screens)

@@ -31,9 +31,9 @@ public static class UiScene
         // The fade panel catches taps too: the bonus-round entry fades without the block.
         fade.Panel = Hide(Picture("FadePanel", canvas, UIRect.Stretch(), taps: true));
         block.Panel = Hide(Picture("Block", canvas, UIRect.Stretch(), taps: true, color: Color.clear));
-        // Top-left pivot: the layout tables place the icon's corner just below the header.
-        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", canvas,
-            new UIRect { Pivot = new(0, 1), AnchoredPosition = new(-75, 385), SizeDelta = new(150, 150) }, "02_UI/Busy"));
+        // On the header bar beside the menu button, never over the scene where a solving sequence shows
+        // its result, and clear of the middle, where a save failure and the bonus round's counter show.
+        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", ui.GameHeader, UIRect.Centered(-190, 0, 96, 96), "02_UI/Busy"));
     }
 
     static void BuildTitle(GameObject canvas, UIManager ui)

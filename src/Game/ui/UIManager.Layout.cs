@@ -39,14 +39,12 @@ public sealed partial class UIManager
         HintPanel.Rect!.SizeDelta = new(0, -200);
         EditPanel.Rect!.SizeDelta = new(0, -200);
         ItemPanel.Rect!.SizeDelta = new(0, 940);
-        LightIcon.Rect!.AnchoredPosition = new(-75, h / 2 * 0.4f);
     }
 
     void WideLayout()
     {
         GameHeader.Rect!.AnchoredPosition = new(0, -295);
         GameFooter.Rect!.AnchoredPosition = new(0, 300);
-        LightIcon.Rect!.AnchoredPosition = new(-75, 430);
     }
 
     void Apply(Shape shape)
@@ -100,7 +98,6 @@ public sealed partial class UIManager
         new(BtnClear_X, new(55, -360), new(55, -355), new(70, -230)),
         new(BtnClear_LINE, new(240, -360), new(240, -355), new(225, -230)),
         new(BtnClear_Title, new(0, -510), new(0, -500), new(0, -360)),
-        new(LightIcon, new(-75, 380), new(-75, 385), new(-75, 270)),
         new(BtnStory_Close, new(0, -530), new(0, -535), new(0, -405)),
         new(BtnMemo_InputField, null, null, new(0, 125)),
         new(BtnMemo_Trash, null, null, new(130, 375)),
