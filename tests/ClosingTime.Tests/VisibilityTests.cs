@@ -83,7 +83,7 @@ public sealed class VisibilityTests
 
     [Theory]
     [InlineData(1, null)]
-    [InlineData(2, "most of it hidden: Right hidden by Stage/Slab")]
+    [InlineData(2, "half of it or more hidden: Right hidden by Stage/Slab")]
     public void A_tap_target_with_a_look_of_its_own_must_show_most_of_it(int coveredOnTheRight, string? failure)
     {
         // three small parts beside the spot a tap finds, some of them behind a slab on the right

@@ -23,11 +23,11 @@ public static class Visibility
             var tap = TargetFinder.TapPoint(o);
             var at = tap ?? box.Center;
             // a target with a look of its own must show most of it, not only the spot a tap finds
-            // (a doll may hide half behind a curtain, not behind an arrow)
+            // (a doll may peek out of a shoe, not hide behind an arrow)
             if (WhyNotSeenAt(at, drawn, own, area) is { } why) return why;
             if (tap == null) return $"not tappable here (at {Px(at)})";
             var hidden = HiddenParts(own, drawn);
-            return hidden.Count * 2 > own.Count ? $"most of it hidden: {hidden[0]}" : null;
+            return hidden.Count > 0 && hidden.Count * 2 >= own.Count ? $"half of it or more hidden: {hidden[0]}" : null;
         }
 
         // a clue: whole on the screen, clear of the interface, and every part seen
@@ -37,7 +37,7 @@ public static class Visibility
         return HiddenParts(own, drawn).FirstOrDefault();
     }
 
-    /// <summary>The parts whose middle something else drawn hides (their own parts may).</summary>
+    /// <summary>The parts whose middle is off the screen, under the interface or hidden by something else drawn (their own parts may hide it).</summary>
     static List<string> HiddenParts(HashSet<Component> own, DrawnShapes drawn)
     {
         var (w, h) = (World.Platform.ScreenWidth, World.Platform.ScreenHeight);
@@ -46,7 +46,11 @@ public static class Visibility
         foreach (var c in own)
         {
             if (DrawnShapes.PieceOf(c) is not { } piece || cam.WorldToScreen(piece.Centre, w, h) is not { } p) continue;
-            if (drawn.First(cam.ScreenRay(p.X, p.Y, w, h), own.Contains) is { } first && !own.Contains(first.Piece.Drawn))
+            if (!InGameArea(new RectF(p.X, p.Y, 0, 0)))
+                hidden.Add($"{c.gameObject.Name} off the screen (at {Px(p)})");
+            else if (UiOver(new RectF(p.X, p.Y, 0, 0)) is { } ui)
+                hidden.Add($"{c.gameObject.Name} under {ui.Name} (at {Px(p)})");
+            else if (drawn.First(cam.ScreenRay(p.X, p.Y, w, h), own.Contains) is { } first && !own.Contains(first.Piece.Drawn))
                 hidden.Add($"{c.gameObject.Name} hidden by {first.Piece.Drawn.gameObject} (at {Px(p)})");
         }
         return hidden;
