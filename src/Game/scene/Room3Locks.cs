@@ -150,9 +150,10 @@ public static class Room3Locks
         Mesh(stand, "KeyBoxInside", Shape.Plane, at2 + new Vector3(0, 0.0855f, 0), new Vector3(0.086f, 1, 0.066f), Pal.Shade(Pal.Plum, 0.4f));
         judge.Before = Box(stand, "KeyBoxLid", at2 + new Vector3(0, 0.089f, 0), new Vector3(0.104f, 0.008f, 0.084f), Pal.Brass);
         var key = MechanismScene.PickUp(stand, "KeyT", at2 + new Vector3(0, 0.095f, 0), new Vector3(0.11f, 0.05f, 0.09f), "Neck");
-        Box(key.gameObject, "Blade", new Vector3(0.012f, 0, 0), new Vector3(0.04f, 0.004f, 0.008f), Pal.Chrome);
-        Cyl(key.gameObject, "Bow", new Vector3(-0.016f, 0, 0), 0.02f, 0.004f, Pal.Chrome);
-        Box(key.gameObject, "Tag", new Vector3(-0.036f, 0, 0.008f), new Vector3(0.022f, 0.003f, 0.022f), Pal.Yellow, new Vector3(0, 20, 0));
+        // brass, on a blue tag: as its item picture shows it
+        Box(key.gameObject, "Blade", new Vector3(0.012f, 0, 0), new Vector3(0.04f, 0.004f, 0.008f), Pal.Brass);
+        Cyl(key.gameObject, "Bow", new Vector3(-0.016f, 0, 0), 0.02f, 0.004f, Pal.Brass);
+        Box(key.gameObject, "Tag", new Vector3(-0.036f, 0, 0.008f), new Vector3(0.022f, 0.003f, 0.03f), Color.Hex(0x3E7FA8), new Vector3(0, 20, 0));
         judge.KeyT = MechanismScene.Hidden(key.gameObject);
     }
 
@@ -315,9 +316,10 @@ public static class Room3Locks
         foreach (var side in new[] { -1f, 1f })
             Box(after, "Side", new Vector3(side * 0.345f, 1.15f, 0), new Vector3(0.01f, 0.48f, 0.6f), Pal.Glass);
         var key = MechanismScene.Hidden(Node(c, "Key", new Vector3(0.12f, 0.925f, -0.12f), 20));
-        Cyl(key, "Bow", new Vector3(-0.07f, 0, 0), 0.06f, 0.01f, Pal.Brass);
-        Box(key, "Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.13f, 0.01f, 0.018f), Pal.Brass);
-        Box(key, "Bit", new Vector3(0.07f, 0, -0.02f), new Vector3(0.025f, 0.01f, 0.025f), Pal.Brass);
+        // the exit key is the silver one
+        Cyl(key, "Bow", new Vector3(-0.07f, 0, 0), 0.06f, 0.01f, Pal.Chrome);
+        Box(key, "Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.13f, 0.01f, 0.018f), Pal.Chrome);
+        Box(key, "Bit", new Vector3(0.07f, 0, -0.02f), new Vector3(0.025f, 0.01f, 0.025f), Pal.Chrome);
         return (before, after, key);
     }
 
