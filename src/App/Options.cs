@@ -12,6 +12,8 @@ sealed class Options
     public string? Script;
     public string? ShotsDir;
     public bool Headless;
+    /// <summary>Game time each frame advances, in seconds; null: 1/60 s headless, the frame's own length in the window.</summary>
+    public float? FrameSeconds;
     public bool Stats;
     public string? FrameLog;
     public int? LanguageNo;
@@ -23,11 +25,12 @@ sealed class Options
         Closing Time — escape from a clothes shop after closing.
 
         Usage: ClosingTime [options]
-          --screen WxH       logical screen size in pixels (default 1080x1920, portrait)
+          --screen WxH       logical screen size in pixels (default 1080x1920, portrait; any shape: the game keeps a portrait one between bars)
           --lang CODE        device language: ja, en, zh-Hans, zh-Hant, ko, fr, ... (default: the OS locale)
           --data-dir DIR     folder of the save file (default: the user's local application data/ClosingTime)
           --script FILE      run a scripted play, then exit 0 when every command held, 1 otherwise
           --headless         no window: simulate 60 frames per second of game time as fast as possible
+          --frame-ms MS      developer switch: each frame advances the game clock by MS ms (default: 16.67 headless, the frame's own length in the window)
           --stats            print start-up time and frame times at exit
           --shots DIR        render every viewpoint to DIR/NAME.png and exit
           --frame-log FILE   developer switch: frames uncapped, each frame's game time and length written to FILE
@@ -57,6 +60,11 @@ sealed class Options
                 case "--script": o.Script = Next(); break;
                 case "--shots": o.ShotsDir = Next(); break;
                 case "--headless": o.Headless = true; break;
+                case "--frame-ms":
+                    o.FrameSeconds = float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var ms) && ms is > 0 and <= 1000
+                        ? ms / 1000f
+                        : throw new ArgumentException("--frame-ms takes milliseconds, more than 0 and at most 1000");
+                    break;
                 case "--stats": o.Stats = true; break;
                 case "--frame-log": o.FrameLog = Next(); break;
                 case "--language-no":

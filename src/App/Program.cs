@@ -100,7 +100,7 @@ static class Program
         while (!runner.Done)
         {
             stats.BeginFrame();
-            World.Step(FrameTime, runner.Tick);
+            World.Step(o.FrameSeconds ?? FrameTime, runner.Tick);
             stats.WorkDone();
             stats.Presented();
         }
@@ -133,7 +133,8 @@ static class Program
             var input = window.ReadInput(World.Input);
             stats.BeginFrame();
             var now = clock.Elapsed.TotalSeconds;
-            var dt = Math.Clamp((float)(now - last), 0f, 0.1f);
+            // A stall (a dragged window, a slow renderer) costs game time only up to a quarter second.
+            var dt = o.FrameSeconds ?? Math.Clamp((float)(now - last), 0f, 0.25f);
             last = now;
             World.Step(dt, () =>
             {

@@ -6,12 +6,14 @@ using Raylib_cs;
 namespace ClosingTime.Backend;
 
 /// <summary>
-/// The native window. The game draws at its logical screen size into an off-screen target, which is
-/// scaled into the window with letterboxing; the pointer is mapped back by hand.
+/// The native window. The logical screen is scaled into the window with letterboxing; the game draws
+/// its game area (the portrait part of that screen) into an off-screen target of the area's size, and
+/// the rest of the screen stays black. The pointer is mapped back to the logical screen by hand.
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     readonly int width, height;
+    readonly RectF area;
     readonly RenderTexture2D target;
     readonly TextureStore textures = new();
     readonly FontAtlas fonts;
@@ -35,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         FitToDisplay();
-        target = Raylib.LoadRenderTexture(width, height);
+        area = Engine.Platform.GameAreaOf(width, height);
+        target = Raylib.LoadRenderTexture((int)area.W, (int)area.H);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         fonts = new FontAtlas(fontPath);
         scene = new SceneRenderer(textures, fonts);
@@ -170,12 +173,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Draws the frame off screen at the logical size.</summary>
+    /// <summary>Draws the game area off screen.</summary>
     public void Draw(bool withUi = true)
     {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(18, 14, 22, 255));
-        if (Engine.Camera.Main is { } cam) scene.Draw(cam, (float)width / height);
+        if (Engine.Camera.Main is { } cam) scene.Draw(cam, area.W / area.H);
         if (withUi) ui.Draw();
         Raylib.EndTextureMode();
     }
@@ -186,17 +189,18 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         var (s, ox, oy) = Letterbox();
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height),
-            new Rectangle(ox, oy, width * s, height * s), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, area.W, -area.H),
+            new Rectangle(ox + area.X * s, oy + area.Y * s, area.W * s, area.H * s), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();
         frameClock.Restart();
     }
 
-    /// <summary>The last drawn frame at its full logical size, as PNG.</summary>
+    /// <summary>The last drawn frame at the full logical screen size, bars included, as PNG.</summary>
     public byte[] CapturePng()
     {
         var img = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref img);
+        Raylib.ImageResizeCanvas(ref img, width, height, (int)area.X, (int)area.Y, Raylib_cs.Color.Black);
         var size = 0;
         var ext = System.Text.Encoding.ASCII.GetBytes(".png\0");
         byte* data;

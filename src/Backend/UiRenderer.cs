@@ -10,12 +10,17 @@ namespace ClosingTime.Backend;
 /// <summary>Draws every canvas: pictures, colour panels, texts and the text input, in hierarchy order.</summary>
 sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
 {
+    /// <summary>Draws into a target of the game area's size: screen rectangles are shifted by the area's corner.</summary>
     public void Draw()
     {
+        var area = World.Platform.GameArea;
+        origin = new Vector2(area.X, area.Y);
+        Raylib.BeginMode2D(new Camera2D(-origin, Vector2.Zero, 0, 1));
         foreach (var canvas in World.Scene.FindAll<Canvas>())
             foreach (var o in TapInput.Visible(canvas.gameObject))
                 if (o.Rect != null) DrawElement(o);
         DrawOutlines();
+        Raylib.EndMode2D();
     }
 
     // Amber on a dark rim, so they read on the dim rooms and on light panels alike.
@@ -29,6 +34,8 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
             Raylib.DrawRectangleRoundedLinesEx(rect, 0.15f, 6, 3.5f * k, new Raylib_cs.Color(242, 184, 102, 255));
         }
     }
+
+    Vector2 origin;
 
     void DrawElement(GameObject o)
     {
@@ -54,7 +61,12 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
             var focused = InputField.Focused == f;
             var caret = focused && (int)(Raylib.GetTime() * 2) % 2 == 0 ? "|" : "";
             var pad = 12 * k;
-            DrawText(f.text + caret, new RectF(r.X + pad, r.Y + pad, r.W - 2 * pad, r.H - 2 * pad), f.fontSize * k, f.color, TextAlign.TopLeft);
+            var inner = new RectF(r.X + pad, r.Y + pad, r.W - 2 * pad, r.H - 2 * pad);
+            // Clipped to the field; a text longer than the field scrolls so the caret's line, the last, stays in view.
+            // The scissor takes target pixels, which the 2D camera does not shift.
+            Raylib.BeginScissorMode((int)(inner.X - origin.X), (int)(inner.Y - origin.Y), (int)MathF.Ceiling(inner.W), (int)MathF.Ceiling(inner.H));
+            DrawText(f.text + caret, inner, f.fontSize * k, f.color, TextAlign.TopLeft, keepEndInView: true);
+            Raylib.EndScissorMode();
         }
     }
 
@@ -71,13 +83,15 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), dest, Vector2.Zero, 0, SceneRenderer.ToRl(tint));
     }
 
-    void DrawText(string text, RectF r, float px, Color color, TextAlign align)
+    void DrawText(string text, RectF r, float px, Color color, TextAlign align, bool keepEndInView = false)
     {
         var font = fonts.For(text);
         var lines = Wrap(font, text, px, r.W);
         var lineH = px * 1.25f;
         var total = lines.Count * lineH;
         var y = align == TextAlign.TopLeft ? r.Y : r.Y + (r.H - total) / 2;
+        // whole lines scrolled away, so the first line shown is not cut in half
+        if (keepEndInView && total > r.H) y = r.Y - MathF.Ceiling((total - r.H) / lineH) * lineH;
         foreach (var line in lines)
         {
             var w = Raylib.MeasureTextEx(font, line, px, 0).X;

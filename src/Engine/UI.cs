@@ -31,15 +31,15 @@ public readonly record struct RectF(float X, float Y, float W, float H)
 }
 
 /// <summary>
-/// The root of a UI tree. Its reference width is 750 units scaled to the screen's width;
-/// its height follows the screen's ratio.
+/// The root of a UI tree. It covers the game area: its reference width is 750 units scaled to the
+/// area's width; its height follows the area's ratio.
 /// </summary>
 public sealed class Canvas : Component
 {
     public const float ReferenceWidth = 750f;
 
-    public static float Height => ReferenceWidth * World.Platform.ScreenHeight / World.Platform.ScreenWidth;
-    public static float UnitsToPixels => World.Platform.ScreenWidth / ReferenceWidth;
+    public static float Height => ReferenceWidth * World.Platform.GameArea.H / World.Platform.GameArea.W;
+    public static float UnitsToPixels => World.Platform.GameArea.W / ReferenceWidth;
 
     /// <summary>The element's rectangle in canvas units (origin bottom-left), before scale.</summary>
     public static RectF LayoutRect(GameObject o)
@@ -75,9 +75,9 @@ public sealed class Canvas : Component
         var h = r.H * sy;
         var x = px - w * pivot.X;
         var y = py - h * pivot.Y;
-        var k = UnitsToPixels;
-        var screenH = World.Platform.ScreenHeight;
-        return new RectF(x * k, screenH - (y + h) * k, w * k, h * k);
+        var area = World.Platform.GameArea;
+        var k = area.W / ReferenceWidth;
+        return new RectF(area.X + x * k, area.Y + area.H - (y + h) * k, w * k, h * k);
     }
 }
 

@@ -54,6 +54,19 @@ public sealed class SaveNoticeTests
     }
 
     [Fact]
+    public void With_nowhere_to_save_play_goes_on_and_the_card_says_so()
+    {
+        using var game = new GameHarness(beforeStart: () => SaveLoadSystem.DataFolder = null);
+        game.Click(game.UI.BtnTitle_Start);
+        game.Until(() => game.UI.StoryPanel.ActiveSelf);
+        game.Click(game.UI.BtnStory_Close);
+        game.Frames(1);
+
+        Assert.True(Shown(game.UI.GamePanel));
+        Assert.True(Shown(Notice.Failed));
+    }
+
+    [Fact]
     public void A_save_kept_aside_at_launch_is_said_once_on_the_title()
     {
         using var game = new GameHarness("{\"getItems\":");

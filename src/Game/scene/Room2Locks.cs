@@ -124,8 +124,8 @@ public static class Room2Locks
             slot.JudgeClass = judge;
             var set = Node(slot.gameObject, "Set").AddComponent<Obj_Set>();
             set.Objs = new GameObject[4];
-            // hidden at launch as after a reset: the restore and the rack show it for an empty slot
-            set.Objs[0] = MechanismScene.Hidden(Node(set.gameObject, "Empty"));
+            // An empty slot shows its empty look, at launch as after a reset or a restore.
+            set.Objs[0] = Node(set.gameObject, "Empty");
             for (var k = 1; k <= 3; k++)
                 set.Objs[k] = MechanismScene.Hidden(Fixtures.Shoe(set.gameObject, $"Shoe{k}", new Vector3(0.02f, -0.105f, -0.02f), 90, Shoes[k - 1].color, Shoes[k - 1].heel));
             judge.Sets[s] = set;

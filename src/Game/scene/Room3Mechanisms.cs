@@ -284,7 +284,7 @@ public static class Room3Mechanisms
         }
     }
 
-    const string Letters = "qwertyuiopasdfghjklzxcvbnm";
+    const string Letters = Made_Judge.Letters;
 
     /// <summary>
     /// The tablet asks where the jumper was made: six letter boxes over a keyboard of the 26 letters.

@@ -146,6 +146,8 @@ public sealed class ShopRooms
             var shape = Node(t.gameObject, "Arrow");
             shape.LocalScale = new Vector3(0.4f);
             ArrowShape(shape, Pal.Bulb);
+            // Shown by their looks' own check while the round is on, and left hidden after it, as here.
+            t.gameObject.SetActive(false);
             arrows.Arrows.Add((t, spot.Idx));
         }
     }

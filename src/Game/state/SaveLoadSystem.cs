@@ -58,12 +58,17 @@ public class SaveLoadSystem
     public bool LockFolder()
     {
         if (DataFolder == null || folderLock != null) return true;
+        // A folder that cannot be made or written is no other copy's: the saves fail and say so.
         try
         {
             Directory.CreateDirectory(DataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
+        try
+        {
             folderLock = new FileStream(Path.Combine(DataFolder, FileName + ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (UnauthorizedAccessException) { return true; } // a read-only folder: saves fail and say so
+        catch (UnauthorizedAccessException) { return true; }
         catch (IOException) { return false; }
         // Only the holder of the lock writes here, so a temporary file left now is one a killed save left.
         foreach (var stale in Directory.EnumerateFiles(DataFolder, FileName + ".*.tmp"))

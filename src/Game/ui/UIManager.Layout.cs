@@ -15,16 +15,19 @@ public sealed partial class UIManager
     {
         GamePanel.Rect!.SizeDelta = gameObject.Rect!.SizeDelta;
         ClearPanel.Rect!.SizeDelta = gameObject.Rect!.SizeDelta;
-        var w = World.Platform.ScreenWidth;
-        var h = World.Platform.ScreenHeight;
         if (World.Platform.IsAndroid)
         {
-            AndroidLayout(h);
+            AndroidLayout(World.Platform.ScreenHeight);
             return;
         }
+        var area = World.Platform.GameArea;
+        var (w, h) = ((int)area.W, (int)area.H);
         var r = (float)h / w;
         var tallRatio = r > 1.6f && r < 2.0f;
-        if (w <= 750) Apply(Shape.Narrow);
+        // The scene's own layout, which the narrow and wide classes keep, wants a canvas at least 1.6
+        // times as high as wide: a squatter one takes the tablet's, whatever its width.
+        if (r <= 1.6f) Apply(Shape.Tablet);
+        else if (w <= 750) Apply(Shape.Narrow);
         else if (tallRatio) Apply(Shape.Tall);
         else if (w <= 1300) WideLayout();
         else Apply(Shape.Tablet);
@@ -132,7 +135,8 @@ public sealed partial class UIManager
         new(BtnEdit_BGM, null, null, new(180, 80)),
         new(BtnEdit_SE, null, null, new(180, 80)),
         new(BtnEdit_Camera, null, null, new(180, 80)),
-        new(ItemImage, null, null, new(500, 500)),
+        // 440, not 500: the tablet's header and footer leave 460 units between them.
+        new(ItemImage, null, null, new(440, 440)),
         new(BtnClear_OtherApp, null, null, new(300, 100)),
         new(BtnClear_Omake, null, null, new(300, 100)),
         new(BtnClear_Title, null, null, new(300, 100)),
@@ -146,5 +150,7 @@ public sealed partial class UIManager
         new(TxtStory_Arrow, null, null, new(550, 550)),
         new(TxtStory_Omake, null, null, new(550, 550)),
         new(BtnATT, null, null, new(400, 600)),
+        // the field is of a fixed height: on the tablet it fits between the buttons the rows above move
+        new(BtnMemo_InputField, null, null, new(-110, 380)),
     ];
 }
