@@ -64,6 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
     // shown again now and then, which costs a blit, not a scene.
     const double RefreshSeconds = 0.25;
     const double FrameSeconds = 1.0 / 60;
+    // a still frame leaves this much free of warm-up work, or spends this much on it when uncapped
+    const double WarmMargin = 0.003;
 
     /// <summary>
     /// Draws a new picture only when something shown changed since the last one (or the caret blinked,
@@ -96,6 +98,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
         Raylib.PollInputEvents();
+        var spare = capped ? FrameSeconds - frameClock.Elapsed.TotalSeconds - WarmMargin : WarmMargin;
+        if (spare > 0) scene.WarmUntil(Stopwatch.GetTimestamp() + (long)(spare * Stopwatch.Frequency));
         if (capped)
         {
             var left = FrameSeconds - frameClock.Elapsed.TotalSeconds;
@@ -105,16 +109,10 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Bakes the glyphs of the texts known at start and uploads the scene's pictures, so no frame of
-    /// play waits on either.
+    /// Bakes the glyphs of the texts known at start, so no frame of play waits on a bake. Pictures load
+    /// when first drawn; the rooms' are made ahead while frames stand still.
     /// </summary>
-    public void Prepare(IEnumerable<string> texts)
-    {
-        fonts.Prepare(texts);
-        scene.Warm();
-        foreach (var img in World.Scene.FindAll<Engine.Image>())
-            if (img.texture != null) textures.Get(img.texture);
-    }
+    public void Prepare(IEnumerable<string> texts) => fonts.Prepare(texts);
 
     void FitToDisplay()
     {

@@ -108,12 +108,35 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Uploads every picture and makes every label of the scene now, not on the frame that first shows it.</summary>
-    public void Warm()
+    IEnumerator<bool>? warming;
+
+    /// <summary>
+    /// Makes ahead, until the deadline, what a later frame would otherwise make when it first shows it:
+    /// the rooms' pictures, labels and lit shapes. Called while frames stand still, so the title comes
+    /// up at once and no turn waits on them later.
+    /// </summary>
+    public void WarmUntil(long deadlineTicks)
     {
-        foreach (var c in World.Scene.AllComponents)
-            if (c is MeshRenderer { texture: { } t }) textures.Get(t);
+        warming ??= Warm().GetEnumerator();
+        while (System.Diagnostics.Stopwatch.GetTimestamp() < deadlineTicks && warming.MoveNext()) { }
+    }
+
+    IEnumerable<bool> Warm()
+    {
+        for (var i = 0; i < World.Scene.AllComponents.Count; i++)
+        {
+            var c = World.Scene.AllComponents[i];
+            // what is hidden now (the other languages' signs, things not found yet) waits for its first showing
+            if (!c.gameObject.ActiveInHierarchy) continue;
+            if (c is MeshRenderer mr)
+            {
+                if (mr.texture != null) textures.Get(mr.texture, mipmaps: true);
+                if (!mr.unlit) baking.For(mr, mr.gameObject.WorldMatrix);
+            }
             else if (c is TextLabel { text.Length: > 0 } tl) Label(tl);
+            else continue;
+            yield return true;
+        }
     }
 
     public void Draw(Engine.Camera cam, float aspect)
@@ -151,7 +174,7 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         if (c is MeshRenderer mr)
         {
-            var tex = mr.texture != null ? textures.Get(mr.texture) : white;
+            var tex = mr.texture != null ? textures.Get(mr.texture, mipmaps: true) : white;
             var mesh = mr.unlit ? mr.shape == Shape.Quad ? quad : meshes[mr.shape] : baking.For(mr, world);
             DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, world);
         }
@@ -204,9 +227,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var h = (int)MathF.Ceiling(size.Y) + px / 8;
         var img = Raylib.GenImageColor(w, h, ToRl(tl.background));
         Raylib.ImageDrawTextEx(ref img, font, tl.text, new Vector2(px / 8f, px / 16f), px, 0, ToRl(tl.color));
-        var tex = Raylib.LoadTextureFromImage(img);
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        var tex = TextureStore.Upload(ref img, mipmaps: true);
         Raylib.UnloadImage(img);
         made = (tex, (float)w / h);
         labels[key] = made;

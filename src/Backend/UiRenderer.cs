@@ -49,7 +49,7 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
             if (dim) tint = new Color(tint.r * 0.5f, tint.g * 0.5f, tint.b * 0.5f, tint.a * 0.6f);
             if (tint.a > 0.002f)
             {
-                if (img.texture != null) DrawPicture(textures.Get(img.texture), r, img.preserveAspect, tint);
+                if (img.texture != null) DrawPicture(textures.Get(img.texture, mipmaps: false), r, img.preserveAspect, tint);
                 else Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.W, r.H), SceneRenderer.ToRl(tint));
             }
         }
