@@ -1,3 +1,4 @@
+using System.IO.MemoryMappedFiles;
 using Raylib_cs;
 
 namespace ClosingTime.Backend;
@@ -6,14 +7,15 @@ namespace ClosingTime.Backend;
 /// The game's CJK font, baked for the characters actually drawn. A text with a character not yet baked
 /// (typed into the memo, say) grows the set and rebakes once; glyphs never baked would draw as nothing.
 /// A preferred face, where one is given, draws every character it has (Chinese in its mainland forms);
-/// the main face draws the rest, both in one atlas.
+/// the main face draws the rest, both in one atlas. The font files (16 MB each) are only mapped while
+/// a bake reads them, so they take no memory between bakes.
 /// </summary>
 sealed unsafe class FontAtlas : IDisposable
 {
     const int BakeSize = 64;
     const int Padding = 4;
-    readonly byte[]? data;
-    byte[]? preferred;
+    readonly string? data;
+    string? preferred;
     HashSet<int> preferredHas = new();
     readonly HashSet<int> codepoints = new();
     Font font;
@@ -21,7 +23,7 @@ sealed unsafe class FontAtlas : IDisposable
 
     public FontAtlas(string? fontPath)
     {
-        if (fontPath != null && File.Exists(fontPath)) data = File.ReadAllBytes(fontPath);
+        if (fontPath != null && File.Exists(fontPath)) data = fontPath;
         // ASCII and the Japanese kana up front: most texts need nothing more.
         for (var c = 32; c < 127; c++) codepoints.Add(c);
         for (var c = 0x3000; c < 0x3100; c++) codepoints.Add(c);
@@ -33,8 +35,8 @@ sealed unsafe class FontAtlas : IDisposable
     public void Prefer(string? fontPath)
     {
         if (fontPath == null || !File.Exists(fontPath) || data == null) return;
-        preferred = File.ReadAllBytes(fontPath);
-        preferredHas = FontCoverage.Codepoints(preferred);
+        preferred = fontPath;
+        using (var face = new FontFile(fontPath)) preferredHas = FontCoverage.Codepoints(face.Bytes);
         if (baked) Bake();
     }
 
@@ -64,7 +66,11 @@ sealed unsafe class FontAtlas : IDisposable
         if (data == null) font = Raylib.GetFontDefault();
         else if (preferred == null)
         {
-            font = Raylib.LoadFontFromMemory(".otf", data, BakeSize, cps, cps.Length);
+            using var face = new FontFile(data);
+            var ext = ".otf\0"u8;
+            fixed (byte* e = ext)
+            fixed (int* c = cps)
+                font = Raylib.LoadFontFromMemory((sbyte*)e, face.Pointer, face.Length, BakeSize, c, cps.Length);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         }
         else font = BakeTwo(cps.Where(preferredHas.Contains).ToArray(), cps.Where(c => !preferredHas.Contains(c)).ToArray());
@@ -74,8 +80,9 @@ sealed unsafe class FontAtlas : IDisposable
     /// <summary>What LoadFontFromMemory does, with the glyphs of two faces in one atlas.</summary>
     Font BakeTwo(int[] fromPreferred, int[] fromMain)
     {
-        var a = Glyphs(preferred!, fromPreferred);
-        var b = Glyphs(data!, fromMain);
+        GlyphInfo* a, b;
+        using (var face = new FontFile(preferred!)) a = Glyphs(face, fromPreferred);
+        using (var face = new FontFile(data!)) b = Glyphs(face, fromMain);
         var na = a == null ? 0 : fromPreferred.Length;
         var nb = b == null ? 0 : fromMain.Length;
         var n = na + nb;
@@ -107,13 +114,40 @@ sealed unsafe class FontAtlas : IDisposable
         return result;
     }
 
-    static GlyphInfo* Glyphs(byte[] face, int[] cps)
+    static GlyphInfo* Glyphs(FontFile face, int[] cps)
     {
         // An empty list would load raylib's default 95 characters instead of none.
         if (cps.Length == 0) return null;
-        fixed (byte* d = face)
         fixed (int* c = cps)
-            return Raylib.LoadFontData(d, face.Length, BakeSize, c, cps.Length, FontType.Default);
+            return Raylib.LoadFontData(face.Pointer, face.Length, BakeSize, c, cps.Length, FontType.Default);
+    }
+
+    /// <summary>A font file mapped read-only: its pages are the file cache's, given back when disposed.</summary>
+    sealed class FontFile : IDisposable
+    {
+        readonly MemoryMappedFile file;
+        readonly MemoryMappedViewAccessor view;
+
+        public FontFile(string path)
+        {
+            file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+            Length = (int)new FileInfo(path).Length;
+            byte* p = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref p);
+            Pointer = p + view.PointerOffset;
+        }
+
+        public byte* Pointer { get; }
+        public int Length { get; }
+        public ReadOnlySpan<byte> Bytes => new(Pointer, Length);
+
+        public void Dispose()
+        {
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+            view.Dispose();
+            file.Dispose();
+        }
     }
 
     public void Dispose()

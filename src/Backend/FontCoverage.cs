@@ -5,7 +5,7 @@ namespace ClosingTime.Backend;
 /// <summary>Which characters a font file has glyphs for, read from its character map.</summary>
 public static class FontCoverage
 {
-    public static HashSet<int> Codepoints(byte[] font)
+    public static HashSet<int> Codepoints(ReadOnlySpan<byte> font)
     {
         var result = new HashSet<int>();
         var cmap = Table(font, "cmap");
@@ -24,7 +24,7 @@ public static class FontCoverage
         return result;
     }
 
-    static void Format12(byte[] f, int at, HashSet<int> result)
+    static void Format12(ReadOnlySpan<byte> f, int at, HashSet<int> result)
     {
         var groups = (int)U32(f, at + 12);
         for (var g = 0; g < groups; g++)
@@ -36,7 +36,7 @@ public static class FontCoverage
         }
     }
 
-    static void Format4(byte[] f, int at, HashSet<int> result)
+    static void Format4(ReadOnlySpan<byte> f, int at, HashSet<int> result)
     {
         var segments = U16(f, at + 6) / 2;
         int ends = at + 14, starts = ends + 2 * segments + 2, deltas = starts + 2 * segments, ranges = deltas + 2 * segments;
@@ -52,17 +52,17 @@ public static class FontCoverage
         }
     }
 
-    static int Table(byte[] f, string tag)
+    static int Table(ReadOnlySpan<byte> f, string tag)
     {
         if (f.Length < 12) return -1;
         for (var i = 0; i < U16(f, 4); i++)
         {
             var rec = 12 + 16 * i;
-            if (System.Text.Encoding.ASCII.GetString(f, rec, 4) == tag) return (int)U32(f, rec + 8);
+            if (System.Text.Encoding.ASCII.GetString(f.Slice(rec, 4)) == tag) return (int)U32(f, rec + 8);
         }
         return -1;
     }
 
-    static int U16(byte[] b, int at) => BinaryPrimitives.ReadUInt16BigEndian(b.AsSpan(at, 2));
-    static uint U32(byte[] b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b.AsSpan(at, 4));
+    static int U16(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt16BigEndian(b.Slice(at, 2));
+    static uint U32(ReadOnlySpan<byte> b, int at) => BinaryPrimitives.ReadUInt32BigEndian(b.Slice(at, 4));
 }
