@@ -570,9 +570,7 @@ public sealed class Puzzles2Tests : IDisposable
         Assert.Equal(file, File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath));
 
         // the back button's reset puts the lifted one back
-        var camera = CameraManager.Instance;
-        camera.Hang = judge;
-        At(rig.Begin(camera.ResetHang), 0, "+Hang4", "-Lift4");
+        At(rig.Begin(() => judge.Back(RoomRig.Data, "HangFuk")), 0, "+Hang4", "-Lift4");
         Assert.Equal(9, judge.OldIdx);
     }
 
@@ -651,9 +649,8 @@ public sealed class Puzzles2Tests : IDisposable
     {
         var judge = Keyboard();
         var keys = Keys(judge);
-        CameraManager.Instance.Made = judge;
         Type(keys, "waoqx");
-        var timeline = rig.Begin(CameraManager.Instance.ResetMade);
+        var timeline = rig.Begin(() => judge.Back(RoomRig.Data, "Tablet"));
         Assert.Equal(["-0w", "-1a", "-2o", "-3q", "-4x"], timeline.Select(e => e.What));
         Assert.Equal("", judge.Status);
     }
@@ -739,12 +736,10 @@ public sealed class Puzzles2SceneTests : IDisposable
     }
 
     [Fact]
-    public void The_rack_and_the_keyboard_are_the_ones_the_back_button_resets()
+    public void The_keyboard_has_a_key_and_a_letter_look_per_letter()
     {
-        Assert.Same(World.Scene.FindAll<Hang_Judge>().Single(), CameraManager.Instance.Hang);
-        Assert.Same(World.Scene.FindAll<Made_Judge>().Single(), CameraManager.Instance.Made);
         Assert.Equal(26, World.Scene.FindAll<Made_Tap>().Select(k => k.Txt).Distinct().Count());
-        Assert.All(CameraManager.Instance.Made!.Scrs, row => Assert.Equal(26, row.Objs.Length));
+        Assert.All(World.Scene.FindAll<Made_Judge>().Single().Scrs, row => Assert.Equal(26, row.Objs.Length));
     }
 
     [Fact]

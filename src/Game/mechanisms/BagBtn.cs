@@ -1,22 +1,29 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The bag's three-button lock; opens onto the navy T-shirt.</summary>
-public sealed class BagBtn_Judge : Component
+public sealed class BagBtn_Judge() : DialLock("000", "342")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
     public GameObject T2;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearBag;
+    protected override GameObject? Reward => T2;
+    protected override bool Taken(GameData data) => data.isGetT2;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "342") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearBag = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        T2.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -27,15 +34,12 @@ public sealed class BagBtn_Judge : Component
     void Aft2()
     {
         PuzzleRules.Sound("PutBox");
-        PuzzleRules.Swap(Before, After, T2);
+        Look(true);
         BlockPanel.Instance.HideBlock();
     }
 }
 
 public sealed class BagBtn_Tap : DialTap<BagBtn_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearBag;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0, 0, -0.003f);
 }

@@ -1,20 +1,24 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The belt-hole counters on the cabinet that holds the label.</summary>
-public sealed class Belt_Judge : Component
+public sealed class Belt_Judge() : DialLock("000", "332")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearBelt;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "332") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearBelt = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -26,15 +30,12 @@ public sealed class Belt_Judge : Component
     {
         // The cabinet plays the clear sound a second time as it opens.
         PuzzleRules.Sound("Clear");
-        PuzzleRules.Swap(Before, After);
+        Look(true);
         BlockPanel.Instance.HideBlock();
     }
 }
 
 public sealed class Belt_Tap : DialTap<Belt_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearBelt;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override string TapSound => "Dial";
 }

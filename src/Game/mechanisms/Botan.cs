@@ -7,7 +7,7 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>Sewing the button onto the coat with the threaded needle frees a hanger.</summary>
-public sealed class Botan_Tap : TapCollider
+public sealed class Botan_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject Act0;
@@ -17,6 +17,18 @@ public sealed class Botan_Tap : TapCollider
     public GameObject Act4;
     public GameObject After;
     public GameObject Hanger1;
+
+    public void NewGame()
+    {
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, Hanger1);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearBotan)) { Before.SetActive(false); PuzzleRules.Show(After, Hanger1); }
+        if (PuzzleRules.Done(data, data.isGetHanger1)) Hanger1.SetActive(false);
+    }
 
     public override void OnTap()
     {

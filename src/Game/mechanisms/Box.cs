@@ -7,13 +7,20 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The small box opened with the turned key; the camera steps back to watch the shelf open.</summary>
-public sealed class Box_Tap : TapCollider
+public sealed class Box_Tap : TapCollider, IPuzzle
 {
     public GameObject Def;
     public GameObject Act1;
     public GameObject Act2;
     public GameObject Before;
     public GameObject After;
+
+    public void NewGame() { Before.SetActive(true); After.SetActive(false); }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearBox)) { Before.SetActive(false); After.SetActive(true); }
+    }
 
     public override void OnTap()
     {

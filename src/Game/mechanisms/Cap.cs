@@ -1,21 +1,31 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The cap display's lock; it accepts the code only once the cap has been lifted and read.</summary>
-public sealed class Cap_Judge : Component
+public sealed class Cap_Judge() : DialLock("000", "132")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
     public GameObject Shoe3;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearCap;
+    protected override bool Ready(GameData data) => data.isClearCapHint;
+    protected override GameObject? Reward => Shoe3;
+    protected override bool Taken(GameData data) => data.isGetShoe3;
+
+    protected override void Look(bool solved)
     {
-        if (!PuzzleRules.Data.isClearCapHint || Status != "132") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearCap = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        Shoe3.SetActive(solved);
     }
+
+    public override string[] BackViews => ["Room3Disp_Left", "Room3Disp_Right"];
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -26,7 +36,7 @@ public sealed class Cap_Judge : Component
     void Aft2()
     {
         PuzzleRules.Sound("Slide1");
-        PuzzleRules.Swap(Before, After, Shoe3);
+        Look(true);
         Invoke(Aft3, 1.5f);
     }
 
@@ -39,8 +49,5 @@ public sealed class Cap_Judge : Component
 
 public sealed class Cap_Tap : DialTap<Cap_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearCap;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override string TapSound => "Slide3";
 }

@@ -1,4 +1,5 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
@@ -7,16 +8,62 @@ namespace ClosingTime.Game.Mechanisms;
 /// The balance clip: two markers on a bar of six positions. Each tap walks one marker a step in its
 /// direction; markers turn at the bar's ends (0 and 5) and at each other. Status is left then right position.
 /// </summary>
-public sealed class Clip_Judge : Component
+public sealed class Clip_Judge : Component, IPuzzle
 {
-    public string Status = "05";
-    public string directionL = "r";
-    public string directionR = "l";
+    public const string Initial = "05";
+    public const string Solution = "34";
+    // The solving walk (left marker to 3, right marker one step in) keeps both starting directions.
+    const string StartL = "r", StartR = "l";
+
+    public string Status = Initial;
+    public string directionL = StartL;
+    public string directionR = StartR;
     public GameObject[] Btns = [];
     public GameObject Before;
     public GameObject After;
     public GameObject Act;
     public GameObject Key1;
+
+    /// <summary>Both markers where the state says, every other position empty.</summary>
+    void Markers(string status)
+    {
+        PuzzleRules.Hide(Btns);
+        PuzzleRules.Show(Btns[status[0] - '0'], Btns[status[1] - '0']);
+    }
+
+    void Put(string status)
+    {
+        Status = status;
+        directionL = StartL;
+        directionR = StartR;
+        Markers(status);
+    }
+
+    public void NewGame()
+    {
+        Put(Initial);
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, Key1);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearClip))
+        {
+            Put(Solution);
+            Before.SetActive(false);
+            PuzzleRules.Show(After, Key1);
+        }
+        if (PuzzleRules.Done(data, data.isGetKey1)) Key1.SetActive(false);
+    }
+
+    public string[] BackViews => ["Fit1_Hanger"];
+
+    // Once the engraving has been seen, the markers stay where the player left them.
+    public void Back(GameData data, string view)
+    {
+        if (!data.isClearShoehorn) Put(Initial);
+    }
 
     public void Judge(int Idx)
     {
@@ -77,7 +124,7 @@ public sealed class Clip_Judge : Component
         Status = $"{L}{R}";
 
         // Before the shoehorn's engraving has been seen, the markers move but the clip stays shut.
-        if (!PuzzleRules.Data.isClearShoehorn || Status != "34") return;
+        if (!PuzzleRules.Data.isClearShoehorn || Status != Solution) return;
         PuzzleRules.StartClear(Aft1, d => d.isClearClip = true);
     }
 

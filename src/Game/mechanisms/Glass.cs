@@ -1,13 +1,13 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.Inventory;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The glass case's four dials, two read off the gift pack and two off the business card.</summary>
-public sealed class Glass_Judge : Component
+public sealed class Glass_Judge() : DialLock("0000", "3113")
 {
-    public string Status = "0000";
     public GameObject Before1;
     public GameObject Before2;
     public GameObject After1;
@@ -15,20 +15,40 @@ public sealed class Glass_Judge : Component
     public GameObject Key1;
     public GameObject Key2;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearGlass;
+    protected override bool Ready(GameData data) => data.isGetMeishi && data.isGetPack;
+
+    protected override void Look(bool solved)
     {
-        var data = PuzzleRules.Data;
-        if (!data.isGetMeishi || !data.isGetPack || Status != "3113") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearGlass = true);
+        Before1.SetActive(!solved);
+        Before2.SetActive(!solved);
+        After1.SetActive(solved);
+        After2.SetActive(solved);
     }
+
+    public override string[] BackViews => ["Glass1", "Glass2"];
+
+    // Each case's pair of dials keeps its digits once its own clue is owned.
+    public override void Back(GameData data, string view)
+    {
+        if (view == "Glass1" && !data.isGetPack)
+        {
+            PuzzleRules.DialsTo(Dials.Take(2), "00");
+            Status = "00" + Status[2..4];
+        }
+        else if (view == "Glass2" && !data.isGetMeishi)
+        {
+            PuzzleRules.DialsTo(Dials.Skip(2), "00");
+            Status = Status[..2] + "00";
+        }
+    }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
         PuzzleRules.Sound("Slide1");
-        Before1.SetActive(false);
-        Before2.SetActive(false);
-        After1.SetActive(true);
-        After2.SetActive(true);
+        Look(true);
         Key1.SetActive(true);
         Key2.SetActive(true);
         Invoke(Aft2, 2f);
@@ -46,8 +66,5 @@ public sealed class Glass_Judge : Component
 
 public sealed class Glass_Tap : DialTap<Glass_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearGlass;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override string TapSound => "Slide3";
 }

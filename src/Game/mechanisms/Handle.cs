@@ -10,13 +10,26 @@ namespace ClosingTime.Game.Mechanisms;
 /// The first door: the handle is fitted, then rattles while the key lock is shut, then turns and
 /// opens the door. No test of the open door: every later tap goes through it again.
 /// </summary>
-public sealed class Handle_Tap : TapCollider
+public sealed class Handle_Tap : TapCollider, IPuzzle
 {
     public GameObject After;
     public GameObject Act1;
     public GameObject Act2;
     public GameObject Close;
     public GameObject Open;
+
+    public void NewGame()
+    {
+        After.SetActive(false);
+        Close.SetActive(true);
+        Open.SetActive(false);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearTotte)) After.SetActive(true);
+        if (PuzzleRules.Done(data, data.isClearDoor1)) { PuzzleRules.Hide(After, Close); Open.SetActive(true); }
+    }
 
     public override void OnTap()
     {

@@ -11,7 +11,7 @@ namespace ClosingTime.Game.Mechanisms;
 /// hung up, lifted, put back, moved to a free hook or swapped for another one being lifted.
 /// The rack itself is saved as StatusHang ("1" = a hanger hangs there); the lifted hanger is not.
 /// </summary>
-public sealed class Hang_Judge : Component
+public sealed class Hang_Judge : Component, IPuzzle
 {
     const string Solution = "011100";
     const int None = 9;
@@ -22,6 +22,32 @@ public sealed class Hang_Judge : Component
 
     GameObject Hanging(int hook) => Objs[hook].Objs[1];
     GameObject Lifted(int hook) => Objs[hook].Objs[2];
+
+    /// <summary>A hanger on each hook the rack's state marks, nothing lifted.</summary>
+    void HangAs(string rack)
+    {
+        OldIdx = None;
+        for (var i = 0; i < Objs.Length; i++)
+        {
+            Lifted(i).SetActive(false);
+            Hanging(i).SetActive(i < rack.Length && rack[i] == '1');
+        }
+    }
+
+    public void NewGame() => HangAs(new GameData().StatusHang);
+
+    // Shown as the record has it, in the bonus round too.
+    public void Restore(GameData data) => HangAs(data.StatusHang);
+
+    public string[] BackViews => ["HangFuk"];
+
+    public void Back(GameData data, string view)
+    {
+        if (OldIdx == None) return;
+        Lifted(OldIdx).SetActive(false);
+        Hanging(OldIdx).SetActive(true);
+        OldIdx = None;
+    }
 
     static string With(string s, int at, char c) => s[..at] + c + s[(at + 1)..];
 

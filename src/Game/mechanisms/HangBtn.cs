@@ -1,23 +1,30 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.UI;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The six on/off buttons by the curtain to Room 3; usable once the hangers hang right.</summary>
-public sealed class HangBtn_Judge : Component
+public sealed class HangBtn_Judge() : DialLock("000000", "011100")
 {
     public UIManager UI;
-    public string Status = "000000";
     public GameObject Before;
     public GameObject After;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearHangBtn;
+    protected override bool Ready(GameData data) => data.isClearHang;
+
+    protected override void Look(bool solved)
     {
-        if (!PuzzleRules.Data.isClearHang || Status != "011100") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearHangBtn = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
     }
+
+    public override string[] BackViews => ["HangBtn"];
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -28,7 +35,7 @@ public sealed class HangBtn_Judge : Component
     void Aft2()
     {
         PuzzleRules.Sound("Curtain");
-        PuzzleRules.Swap(Before, After);
+        Look(true);
         Invoke(Aft3, 2f);
     }
 
@@ -48,8 +55,5 @@ public sealed class HangBtn_Judge : Component
 
 public sealed class HangBtn_Tap : DialTap<HangBtn_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearHangBtn;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0, 0, -0.003f);
 }

@@ -1,34 +1,38 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The hanger-number dials in fitting room 2; the cover hides the thread.</summary>
-public sealed class HangNo_Judge : Component
+public sealed class HangNo_Judge() : DialLock("000", "273")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
     public GameObject Ito;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearHangNo;
+    protected override GameObject? Reward => Ito;
+    protected override bool Taken(GameData data) => data.isGetIto;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "273") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearHangNo = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        Ito.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
         PuzzleRules.Sound("OpenCover");
-        PuzzleRules.Swap(Before, After, Ito);
+        Look(true);
         BlockPanel.Instance.HideBlock();
     }
 }
 
 public sealed class HangNo_Tap : DialTap<HangNo_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearHangNo;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override string TapSound => "Dial";
 }

@@ -7,7 +7,7 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The shoehorn reaches the high shelf and knocks the door handle down.</summary>
-public sealed class High_Tap : TapCollider
+public sealed class High_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject Act0;
@@ -15,6 +15,18 @@ public sealed class High_Tap : TapCollider
     public GameObject Act2;
     public GameObject After;
     public GameObject Handle;
+
+    public void NewGame()
+    {
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, Handle);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearHigh)) { Before.SetActive(false); PuzzleRules.Show(After, Handle); }
+        if (PuzzleRules.Done(data, data.isGetTotte)) Handle.SetActive(false);
+    }
 
     public override void OnTap()
     {

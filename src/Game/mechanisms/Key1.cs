@@ -7,12 +7,19 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The key lock of the first door, reachable once the three-button lock has uncovered it.</summary>
-public sealed class Key1_Tap : TapCollider
+public sealed class Key1_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject Act1;
     public GameObject Act2;
     public GameObject After;
+
+    public void NewGame() { Before.SetActive(true); After.SetActive(false); }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearKey1)) { Before.SetActive(false); After.SetActive(true); }
+    }
 
     public override void OnTap()
     {

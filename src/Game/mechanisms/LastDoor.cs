@@ -8,13 +8,18 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The exit door: the last key turns, the door swings open, and the ending takes over.</summary>
-public sealed class LastDoor_Tap : TapCollider
+public sealed class LastDoor_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject After;
     public GameObject Def;
     public GameObject Act1;
     public GameObject Act2;
+
+    // A record with the door open cannot be continued, so there is nothing to restore.
+    public void NewGame() { Before.SetActive(true); After.SetActive(false); }
+
+    public void Restore(GameData data) { }
 
     public override void OnTap()
     {

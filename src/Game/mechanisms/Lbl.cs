@@ -6,10 +6,17 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>Peeling the price sticker off the care label; the label keyboard waits for it.</summary>
-public sealed class Lbl_Tap : TapCollider
+public sealed class Lbl_Tap : TapCollider, IPuzzle
 {
     public GameObject Before;
     public GameObject After;
+
+    public void NewGame() { Before.SetActive(true); After.SetActive(false); }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearLabel)) { Before.SetActive(false); After.SetActive(true); }
+    }
 
     public override void OnTap()
     {

@@ -1,4 +1,5 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.UI;
 using ClosingTime.Game.View;
 
@@ -8,7 +9,7 @@ namespace ClosingTime.Game.Mechanisms;
 /// The tablet's "Made in?" keyboard: six letters are typed, then judged after a short pause under the
 /// block. The word counts only once the care label has been uncovered.
 /// </summary>
-public sealed class Made_Judge : Component
+public sealed class Made_Judge : Component, IPuzzle
 {
     const string Word = "waoqxy";
 
@@ -17,6 +18,29 @@ public sealed class Made_Judge : Component
     public GameObject After;
     /// <summary>One row per position of the word; in each row the letter of every key, by the key's Idx.</summary>
     public Obj_Set[] Scrs = [];
+
+    public void NewGame()
+    {
+        Status = "";
+        Before.SetActive(true);
+        After.SetActive(false);
+        PuzzleRules.Clear(Scrs);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearMadeIn)) { Status = Word; Before.SetActive(false); After.SetActive(true); }
+    }
+
+    public string[] BackViews => ["Tablet"];
+
+    // The keyboard comes first on the tablet; once it is solved the stock search takes its Back.
+    public void Back(GameData data, string view)
+    {
+        if (data.isClearMadeIn) return;
+        Status = "";
+        PuzzleRules.Clear(Scrs);
+    }
 
     public void Tap(int Idx, string Txt)
     {

@@ -1,24 +1,33 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.Inventory;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The measuring-tape lock: its code counts only after the panel is fitted and all three bags are measured.</summary>
-public sealed class MajorBtn_Judge : Component
+public sealed class MajorBtn_Judge() : DialLock("000", "243")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
     public GameObject Shoe2;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearMajorBtn;
+    protected override bool Ready(GameData data) => data.isClearPanel && data.isClearMajor == "111";
+    protected override GameObject? Reward => Shoe2;
+    protected override bool Taken(GameData data) => data.isGetShoe2;
+
+    protected override void Look(bool solved)
     {
-        var data = PuzzleRules.Data;
-        if (!data.isClearPanel || data.isClearMajor != "111" || Status != "243") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearMajorBtn = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        Shoe2.SetActive(solved);
     }
+
+    public override string[] BackViews => ["MajorBtn"];
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -30,7 +39,7 @@ public sealed class MajorBtn_Judge : Component
     void Aft2()
     {
         PuzzleRules.Sound("Slide1");
-        PuzzleRules.Swap(Before, After, Shoe2);
+        Look(true);
         ItemManager.Instance.DeleteItem("Major2");
         BlockPanel.Instance.HideBlock();
     }
@@ -38,8 +47,5 @@ public sealed class MajorBtn_Judge : Component
 
 public sealed class MajorBtn_Tap : DialTap<MajorBtn_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearMajorBtn;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0, -0.003f, 0);
 }

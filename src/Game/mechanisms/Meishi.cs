@@ -1,35 +1,42 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The business-card lock; the number to dial comes from the stock search, so it waits for that.</summary>
-public sealed class Meishi_Judge : Component
+public sealed class Meishi_Judge() : DialLock("00000", "71225")
 {
-    public string Status = "00000";
     public GameObject Before;
     public GameObject After2;
     public GameObject Meishi;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearMeishi;
+    protected override bool Ready(GameData data) => data.isClearZaiko;
+    protected override GameObject? Reward => Meishi;
+    protected override bool Taken(GameData data) => data.isGetMeishi;
+
+    protected override void Look(bool solved)
     {
-        if (!PuzzleRules.Data.isClearZaiko || Status != "71225") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearMeishi = true);
+        Before.SetActive(!solved);
+        After2.SetActive(solved);
+        Meishi.SetActive(solved);
     }
+
+    public override string[] BackViews => ["Meishi"];
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
         PuzzleRules.Sound("Slide3");
-        PuzzleRules.Swap(Before, After2, Meishi);
+        Look(true);
         BlockPanel.Instance.HideBlock();
     }
 }
 
 public sealed class Meishi_Tap : DialTap<Meishi_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearMeishi;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0, 0, -0.003f);
 }

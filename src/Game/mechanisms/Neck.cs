@@ -1,4 +1,5 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
@@ -7,17 +8,42 @@ namespace ClosingTime.Game.Mechanisms;
 /// The necklace stand's press-sequence lock: it remembers the last four buttons pressed, oldest first,
 /// but only once the T-shirt's back print has been seen.
 /// </summary>
-public sealed class Neck_Judge : Component
+public sealed class Neck_Judge : Component, IPuzzle
 {
-    public string Status = "0000";
     public GameObject Before;
     public GameObject KeyT;
+
+    public const string Initial = "0000";
+    public const string Solution = "1213";
+
+    public string Status = Initial;
+
+    public void NewGame()
+    {
+        Status = Initial;
+        Before.SetActive(true);
+        KeyT.SetActive(false);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearNeck)) { Status = Solution; Before.SetActive(false); KeyT.SetActive(true); }
+        if (PuzzleRules.Done(data, data.isGetKeyT)) KeyT.SetActive(false);
+    }
+
+    public string[] BackViews => ["Neck"];
+
+    // The presses so far are forgotten on every way out, until the lock is open.
+    public void Back(GameData data, string view)
+    {
+        if (!data.isClearNeck) Status = Initial;
+    }
 
     public void Judge(int Idx)
     {
         if (!PuzzleRules.Data.isClearT1) return;
         Status = Status[1..] + Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (Status != "1213") return;
+        if (Status != Solution) return;
         PuzzleRules.StartClear(Aft1, d => d.isClearNeck = true);
     }
 

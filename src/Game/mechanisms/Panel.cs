@@ -10,13 +10,29 @@ namespace ClosingTime.Game.Mechanisms;
 /// The covered slot by the measuring-tape lock: Idx 0 is the cover, any other Idx the slot behind it.
 /// No block and no steps.
 /// </summary>
-public sealed class Panel_Tap : TapCollider
+public sealed class Panel_Tap : TapCollider, IPuzzle
 {
     public int Idx;
     public GameObject Close;
     public GameObject Open;
     public GameObject Panel1;
     public GameObject Panel2;
+
+    // The cover's part owns the looks the slot's part shares.
+    bool OwnsLooks => Idx == 0;
+
+    public void NewGame()
+    {
+        if (!OwnsLooks) return;
+        Close.SetActive(true);
+        PuzzleRules.Hide(Open, Panel1, Panel2);
+    }
+
+    // Fitted, the star shows in the slot and lights on the lock; the cover is shut, as any later tap leaves it.
+    public void Restore(GameData data)
+    {
+        if (OwnsLooks && PuzzleRules.Done(data, data.isClearPanel)) PuzzleRules.Show(Panel1, Panel2);
+    }
 
     public override void OnTap()
     {

@@ -7,12 +7,24 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The doll set on its stand opens a compartment of the shoe display. The doll is used up, so it runs once.</summary>
-public sealed class Pok_Tap : TapCollider
+public sealed class Pok_Tap : TapCollider, IPuzzle
 {
     public GameObject Doll;
     public GameObject Before;
     public GameObject After;
     public GameObject Shoe1;
+
+    public void NewGame()
+    {
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, Doll, Shoe1);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearPok)) { Before.SetActive(false); PuzzleRules.Show(After, Doll, Shoe1); }
+        if (PuzzleRules.Done(data, data.isGetShoe1)) Shoe1.SetActive(false);
+    }
 
     public override void OnTap()
     {

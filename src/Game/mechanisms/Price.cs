@@ -1,35 +1,39 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The price dial lock in fitting room 3; it starts at 1 2 3, not at zeros.</summary>
-public sealed class Price_Judge : Component
+public sealed class Price_Judge() : DialLock("123", "550")
 {
-    public string Status = "123";
     public GameObject Before;
     public GameObject After;
     public GameObject Hari;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearPrice;
+    protected override GameObject? Reward => Hari;
+    protected override bool Taken(GameData data) => data.isGetHari;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "550") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearPrice = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        Hari.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
         PuzzleRules.Sound("Slide1");
-        PuzzleRules.Swap(Before, After, Hari);
+        Look(true);
         BlockPanel.Instance.HideBlock();
     }
 }
 
 public sealed class Pice_Tap : DialTap<Price_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearPrice;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0, 0, -0.003f);
 }

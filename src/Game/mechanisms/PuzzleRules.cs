@@ -28,15 +28,28 @@ public static class PuzzleRules
         return Replace(status, idx, n);
     }
 
-    /// <summary>Every dial given back on its look of 0, as a new game or a reset leaves it.</summary>
-    public static void DialsTo0(IEnumerable<GameObject[]> dials)
+    /// <summary>Each dial on its digit of the value: all its looks hidden, then the digit's shown.</summary>
+    public static void DialsTo(IEnumerable<DialTap> dials, string digits)
     {
-        foreach (var btns in dials)
+        foreach (var (dial, digit) in dials.Zip(digits))
         {
-            foreach (var b in btns) b.SetActive(false);
-            btns[0].SetActive(true);
+            foreach (var b in dial.Btns) b.SetActive(false);
+            dial.Btns[digit - '0'].SetActive(true);
         }
     }
+
+    public static void Show(params GameObject[] objs) { foreach (var o in objs) o.SetActive(true); }
+
+    public static void Hide(params GameObject[] objs) { foreach (var o in objs) o.SetActive(false); }
+
+    /// <summary>Every object of every set hidden.</summary>
+    public static void Clear(IEnumerable<Obj_Set> sets)
+    {
+        foreach (var s in sets) Hide(s.Objs);
+    }
+
+    /// <summary>Shown in a new game, or by a record once its flag is set (and always in the bonus round).</summary>
+    public static bool Done(GameData data, bool flag) => flag || data.isOmake;
 
     /// <summary>The state with the character at idx replaced by the digit n.</summary>
     public static string Replace(string status, int idx, int n) =>
@@ -66,18 +79,83 @@ public static class PuzzleRules
 }
 
 /// <summary>
-/// A dial or button of a lock: each tap steps its digit of the checker's state one value on (after the
-/// common guard), plays its sound, moves it in and back out when it is a push button, and lets the checker look.
+/// A lock of dials or buttons: its state string starts at Initial and opens at Solution. Both are stated
+/// here once and used by the judging, the new-game reset, the restore and the Back reset alike.
 /// </summary>
-public abstract class DialTap<TJudge> : TapCollider where TJudge : Component
+public abstract class DialLock(string start, string solution) : Component, IPuzzle
+{
+    public readonly string Initial = start;
+    public readonly string Solution = solution;
+    public string Status = start;
+    /// <summary>The dials in the order of the characters they own.</summary>
+    public DialTap[] Dials = [];
+
+    /// <summary>The record's flag of this lock: read by the taps and the restore, set by the clear.</summary>
+    public abstract ref bool Solved(GameData data);
+
+    /// <summary>What the lock waits for besides its code.</summary>
+    protected virtual bool Ready(GameData data) => true;
+
+    /// <summary>The first step of the clear sequence, 1.5 s after the code is right.</summary>
+    protected abstract void Cleared();
+
+    /// <summary>The unsolved or the solved look, with what lies inside shown with the solved one.</summary>
+    protected abstract void Look(bool solved);
+
+    /// <summary>What lies inside for the taking, and whether the record says it was taken.</summary>
+    protected virtual GameObject? Reward => null;
+    protected virtual bool Taken(GameData data) => false;
+
+    public void Judge()
+    {
+        if (Status != Solution || !Ready(PuzzleRules.Data)) return;
+        PuzzleRules.StartClear(Cleared, d => Solved(d) = true);
+    }
+
+    public virtual void NewGame()
+    {
+        Status = Initial;
+        Look(false);
+        PuzzleRules.DialsTo(Dials, Initial);
+    }
+
+    public virtual void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, Solved(data)))
+        {
+            Status = Solution;
+            Look(true);
+            PuzzleRules.DialsTo(Dials, Solution);
+        }
+        if (Reward != null && PuzzleRules.Done(data, Taken(data))) Reward.SetActive(false);
+    }
+
+    public virtual string[] BackViews => [];
+
+    /// <summary>Once what the lock waits for is there, the dials keep what the player has set.</summary>
+    public virtual void Back(GameData data, string view)
+    {
+        if (Ready(data)) return;
+        Status = Initial;
+        PuzzleRules.DialsTo(Dials, Initial);
+    }
+}
+
+/// <summary>A dial or button: its index in the lock's state and one look per value, in value order.</summary>
+public abstract class DialTap : TapCollider
 {
     public int Idx;
     public GameObject[] Btns = [];
+}
+
+/// <summary>
+/// A dial or button of a lock: each tap steps its digit of the checker's state one value on (after the
+/// common guard), plays its sound, moves it in and back out when it is a push button, and lets the checker look.
+/// </summary>
+public abstract class DialTap<TJudge> : DialTap where TJudge : DialLock
+{
     public TJudge JudgeClass;
 
-    protected abstract bool Solved { get; }
-    protected abstract ref string Status { get; }
-    protected abstract void Check();
     protected virtual string TapSound => "TapButton";
     /// <summary>How far a push button moves in along its own axes; zero for a dial.</summary>
     protected virtual Vector3 Push => Vector3.Zero;
@@ -85,15 +163,15 @@ public abstract class DialTap<TJudge> : TapCollider where TJudge : Component
 
     public override void OnTap()
     {
-        if (!MayTap || PuzzleRules.Refuses(Solved)) return;
+        if (!MayTap || PuzzleRules.Refuses(JudgeClass.Solved(PuzzleRules.Data))) return;
         PuzzleRules.Sound(TapSound);
-        Status = PuzzleRules.StepDial(Status, Idx, Btns);
+        JudgeClass.Status = PuzzleRules.StepDial(JudgeClass.Status, Idx, Btns);
         if (Push != Vector3.Zero)
         {
             gameObject.Translate(Push);
             Invoke(AfterPush, 0.1f);
         }
-        Check();
+        JudgeClass.Judge();
     }
 
     void AfterPush() => gameObject.Translate(-Push);

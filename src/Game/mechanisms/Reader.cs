@@ -7,7 +7,7 @@ using ClosingTime.Game.View;
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>Paying by card at the reader the register has turned on; the receipt comes with the gift pack.</summary>
-public sealed class Reader_Tap : TapCollider
+public sealed class Reader_Tap : TapCollider, IPuzzle
 {
     public GameObject Cloth;
     public GameObject Before;
@@ -19,6 +19,32 @@ public sealed class Reader_Tap : TapCollider
     public GameObject Reader_Act;
     public GameObject Reader_After2;
     public GameObject Pack;
+
+    public void NewGame()
+    {
+        PuzzleRules.Show(Before, Reader_Def);
+        PuzzleRules.Hide(After1, After2, Cloth, Reader_After, Reader_After2, Pack);
+    }
+
+    // The register's objects are the reader's, so the register's step is shown here, before the reader's own.
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearCash))
+        {
+            Before.SetActive(false);
+            PuzzleRules.Show(After1, Cloth);
+            Reader_Def.SetActive(false);
+            Reader_After.SetActive(true);
+        }
+        if (PuzzleRules.Done(data, data.isClearCard))
+        {
+            After1.SetActive(false);
+            After2.SetActive(true);
+            PuzzleRules.Hide(Cloth, Reader_Def, Reader_After);
+            PuzzleRules.Show(Reader_After2, Pack);
+        }
+        if (PuzzleRules.Done(data, data.isGetPack)) Pack.SetActive(false);
+    }
 
     public override void OnTap()
     {

@@ -1,4 +1,5 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
@@ -7,17 +8,63 @@ namespace ClosingTime.Game.Mechanisms;
 /// The ring tray: pick a ring up from its resting place and seat it in a slot, or take a seated ring out.
 /// Character s of Status is the ring in slot s, 0 for an empty slot.
 /// </summary>
-public sealed class Ring_Judge : Component
+public sealed class Ring_Judge : Component, IPuzzle
 {
     const int None = 9;
+    public const string Initial = "0000";
+    public const string Solution = "3142";
 
     public Obj_Set[] Defs = [];
     public Obj_Set[] Slcs = [];
     public int OldIdx = None;
-    public string Status = "0000";
+    public string Status = Initial;
     public GameObject Before;
     public GameObject After;
     public GameObject Doll;
+
+    /// <summary>Each slot holding the ring the state says, the others resting in their places.</summary>
+    void Seat(string status)
+    {
+        Status = status;
+        OldIdx = None;
+        PuzzleRules.Clear(Slcs);
+        // The rings are numbered from 1; place 0 holds none, and its empty looks never change.
+        for (var r = 1; r < Defs.Length; r++)
+        {
+            Defs[r].Objs[0].SetActive(!status.Contains((char)('0' + r)));
+            Defs[r].Objs[1].SetActive(false);
+        }
+        for (var s = 0; s < status.Length; s++)
+            if (status[s] != '0') Slcs[s].Objs[status[s] - '0'].SetActive(true);
+    }
+
+    public void NewGame()
+    {
+        Seat(Initial);
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, Doll);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearRing))
+        {
+            Before.SetActive(false);
+            PuzzleRules.Show(After, Doll);
+            Seat(Solution);
+        }
+        if (PuzzleRules.Done(data, data.isGetDoll)) Doll.SetActive(false);
+    }
+
+    public string[] BackViews => ["Ring"];
+
+    public void Back(GameData data, string view)
+    {
+        if (OldIdx == None) return;
+        Defs[OldIdx].Objs[1].SetActive(false);
+        Defs[OldIdx].Objs[0].SetActive(true);
+        OldIdx = None;
+    }
 
     public void Pick(int Idx)
     {
@@ -68,7 +115,7 @@ public sealed class Ring_Judge : Component
 
     void Judge()
     {
-        if (Status != "3142") return;
+        if (Status != Solution) return;
         PuzzleRules.StartClear(Aft1, d => d.isClearRing = true);
     }
 

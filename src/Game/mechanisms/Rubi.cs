@@ -1,22 +1,26 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The jewellery drawer's lock, dialled with the number on the business card.</summary>
-public sealed class Rubi_Judge : Component
+public sealed class Rubi_Judge() : DialLock("000", "413")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject Act;
     public GameObject After;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearRubi;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "413") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearRubi = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -40,9 +44,6 @@ public sealed class Rubi_Judge : Component
 
 public sealed class Rubi_Tap : DialTap<Rubi_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearRubi;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0, -0.003f, 0);
     // The buttons can be reached from the room view too; only the close-up works them.
     protected override bool MayTap => CameraManager.Instance.CurrentPositionName == "RubiBtn";

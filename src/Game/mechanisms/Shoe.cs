@@ -9,12 +9,30 @@ namespace ClosingTime.Game.Mechanisms;
 /// The shoe rack's three sized slots. The arrangement lives in the save record (StatusShoe),
 /// written at every change, so a continue shows the rack as it was left.
 /// </summary>
-public sealed class Shoe_Judge : Component
+public sealed class Shoe_Judge : Component, IPuzzle
 {
     public Obj_Set[] Sets = [];
     public GameObject Before;
     public GameObject After;
     public GameObject T1;
+
+    public const string Solution = "123";
+
+    // The rack's arrangement is the record's, so a new game leaves it to the restore to show.
+    public void NewGame()
+    {
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, T1);
+        PuzzleRules.Clear(Sets);
+    }
+
+    public void Restore(GameData data)
+    {
+        for (var i = 0; i < data.StatusShoe.Length && i < Sets.Length; i++)
+            Sets[i].Objs[data.StatusShoe[i] - '0'].SetActive(true);
+        if (PuzzleRules.Done(data, data.isClearShoe)) { Before.SetActive(false); PuzzleRules.Show(After, T1); }
+        if (PuzzleRules.Done(data, data.isGetT1)) T1.SetActive(false);
+    }
 
     public void Judge(int Idx)
     {
@@ -42,7 +60,7 @@ public sealed class Shoe_Judge : Component
         data.StatusShoe = PuzzleRules.Replace(data.StatusShoe, s, n);
         SaveLoadSystem.Instance.Save();
 
-        if (data.StatusShoe != "123") return;
+        if (data.StatusShoe != Solution) return;
         PuzzleRules.StartClear(After1, d => d.isClearShoe = true);
     }
 

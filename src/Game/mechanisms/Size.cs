@@ -1,35 +1,39 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The S/M/L dials on the trousers' alteration box; inside lies the button.</summary>
-public sealed class Size_Judge : Component
+public sealed class Size_Judge() : DialLock("000", "413")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
     public GameObject Botan;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearSize;
+    protected override GameObject? Reward => Botan;
+    protected override bool Taken(GameData data) => data.isGetBotan;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "413") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearSize = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        Botan.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
         PuzzleRules.Sound("Slide1");
-        PuzzleRules.Swap(Before, After, Botan);
+        Look(true);
         BlockPanel.Instance.HideBlock();
     }
 }
 
 public sealed class Size_Tap : DialTap<Size_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearSize;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0.004f, 0, 0);
 }

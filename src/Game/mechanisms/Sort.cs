@@ -1,4 +1,5 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
@@ -7,20 +8,61 @@ namespace ClosingTime.Game.Mechanisms;
 /// The swap puzzle on the T-shirt table: tap a place to pick up its shirt, another to swap the two.
 /// Character i of Status is the shirt standing in place i.
 /// </summary>
-public sealed class Sort_Judge : Component
+public sealed class Sort_Judge : Component, IPuzzle
 {
     const int None = 9;
+    public const string Initial = "01234";
+    /// <summary>The arrangement a record shows solved; the judging takes either shirt of a colour.</summary>
+    public const string Shown = "20413";
 
     public Obj_Set[] Defs = [];
     public Obj_Set[] Slcs = [];
     public GameObject Before;
     public GameObject After;
     public GameObject Hanger2;
-    public string Status = "01234";
+    public string Status = Initial;
     public int OldIdx = None;
     public int NewIdx;
     public int OldStatus;
     public int NewStatus;
+
+    /// <summary>Each place's shirt standing, as the state says; nothing lifted.</summary>
+    void Stand(string status)
+    {
+        Status = status;
+        OldIdx = None;
+        PuzzleRules.Clear(Defs);
+        PuzzleRules.Clear(Slcs);
+        for (var i = 0; i < status.Length; i++) Defs[i].Objs[status[i] - '0'].SetActive(true);
+    }
+
+    public void NewGame()
+    {
+        Stand(Initial);
+        Before.SetActive(true);
+        PuzzleRules.Hide(After, Hanger2);
+    }
+
+    public void Restore(GameData data)
+    {
+        if (PuzzleRules.Done(data, data.isClearSort))
+        {
+            Before.SetActive(false);
+            PuzzleRules.Show(After, Hanger2);
+            Stand(Shown);
+        }
+        if (PuzzleRules.Done(data, data.isGetHanger2)) Hanger2.SetActive(false);
+    }
+
+    public string[] BackViews => ["SortT"];
+
+    public void Back(GameData data, string view)
+    {
+        if (OldIdx == None) return;
+        Defs[OldIdx].Objs[OldStatus].SetActive(true);
+        Slcs[OldIdx].Objs[OldStatus].SetActive(false);
+        OldIdx = None;
+    }
 
     public void Tap(int Idx)
     {

@@ -1,35 +1,39 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The six-button lock under the sweater stacks; inside lies the tape measure.</summary>
-public sealed class Stack_Judge : Component
+public sealed class Stack_Judge() : DialLock("000000", "132221")
 {
-    public string Status = "000000";
     public GameObject Before;
     public GameObject After;
     public GameObject Major;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearStack;
+    protected override GameObject? Reward => Major;
+    protected override bool Taken(GameData data) => data.isGetMajor;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "132221") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearStack = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        Major.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
         PuzzleRules.Sound("OpenCover");
-        PuzzleRules.Swap(Before, After, Major);
+        Look(true);
         BlockPanel.Instance.HideBlock();
     }
 }
 
 public sealed class Stack_Tap : DialTap<Stack_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearStack;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0, 0, -0.003f);
 }

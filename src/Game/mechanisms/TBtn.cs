@@ -1,21 +1,25 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The three-button lock on the first door; it uncovers the keyhole.</summary>
-public sealed class TBtn_Judge : Component
+public sealed class TBtn_Judge() : DialLock("000", "432")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearTBtn;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "432") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearTBtn = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -26,7 +30,7 @@ public sealed class TBtn_Judge : Component
     void Aft2()
     {
         PuzzleRules.Sound("PushKey");
-        PuzzleRules.Swap(Before, After);
+        Look(true);
         Invoke(Aft3, 1.5f);
     }
 
@@ -39,8 +43,5 @@ public sealed class TBtn_Judge : Component
 
 public sealed class TBtn_Tap : DialTap<TBtn_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearTBtn;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(-0.007f, 0, 0);
 }

@@ -1,22 +1,29 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Mechanisms;
 
 /// <summary>The tie display's three buttons, one per tie colour; inside lies the star panel.</summary>
-public sealed class TieBtn_Judge : Component
+public sealed class TieBtn_Judge() : DialLock("000", "342")
 {
-    public string Status = "000";
     public GameObject Before;
     public GameObject After;
     public GameObject Panel;
 
-    public void Judge()
+    public override ref bool Solved(GameData data) => ref data.isClearTie;
+    protected override GameObject? Reward => Panel;
+    protected override bool Taken(GameData data) => data.isGetPanel;
+
+    protected override void Look(bool solved)
     {
-        if (Status != "342") return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearTie = true);
+        Before.SetActive(!solved);
+        After.SetActive(solved);
+        Panel.SetActive(solved);
     }
+
+    protected override void Cleared() => Aft1();
 
     void Aft1()
     {
@@ -27,7 +34,7 @@ public sealed class TieBtn_Judge : Component
     void Aft2()
     {
         PuzzleRules.Sound("Slide3");
-        PuzzleRules.Swap(Before, After, Panel);
+        Look(true);
         Invoke(Aft3, 1.5f);
     }
 
@@ -40,8 +47,5 @@ public sealed class TieBtn_Judge : Component
 
 public sealed class TieBtn_Tap : DialTap<TieBtn_Judge>
 {
-    protected override bool Solved => PuzzleRules.Data.isClearTie;
-    protected override ref string Status => ref JudgeClass.Status;
-    protected override void Check() => JudgeClass.Judge();
     protected override Vector3 Push => new(0.003f, 0, 0);
 }

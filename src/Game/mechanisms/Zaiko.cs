@@ -10,7 +10,7 @@ namespace ClosingTime.Game.Mechanisms;
 /// then a short searching animation and a result. Only the reserved jacket (4, 3, 1) is sold out,
 /// and its result carries the maker's number.
 /// </summary>
-public sealed class Zaiko_Judge : Component
+public sealed class Zaiko_Judge : Component, IPuzzle
 {
     public sealed record Infoes(List<int> Color, bool Size);
 
@@ -33,6 +33,32 @@ public sealed class Zaiko_Judge : Component
         [4] = new([0, 1, 2, 3], true),
         [5] = new([0, 2, 3], true),
     };
+
+    /// <summary>No product, colour or size chosen and no result shown.</summary>
+    void Clear()
+    {
+        Status = "";
+        PuzzleRules.Hide(Zaiko_false, Zaiko_true);
+        Deselect(Prdcts);
+        ColorArea.SetActive(false);
+        foreach (var c in Colors) c.gameObject.SetActive(false);
+        Deselect(Colors);
+        SizeArea.SetActive(false);
+        Deselect(Sizes);
+    }
+
+    public void NewGame() => Clear();
+
+    // A search leaves nothing lasting: leaving the tablet clears it until the card lock is open.
+    public void Restore(GameData data) { }
+
+    public string[] BackViews => ["Tablet"];
+
+    // The keyboard comes first on the tablet; the search takes Back only once the word is in.
+    public void Back(GameData data, string view)
+    {
+        if (data.isClearMadeIn && !data.isClearMeishi) Clear();
+    }
 
     public void Tap(int Level, int Idx)
     {

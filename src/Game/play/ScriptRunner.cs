@@ -189,6 +189,12 @@ public sealed class ScriptRunner
                 var shown = objs.Any(o => o.ActiveInHierarchy);
                 if (shown != (what == "shown")) throw new ScriptFailure($"{rest} is {(shown ? "shown" : "hidden")}");
                 break;
+            case "visible":
+                var things = TargetFinder.Resolve(rest);
+                if (things.Count == 0) throw new ScriptFailure($"no such target: {rest}");
+                var why = things.Select(Visibility.WhyNotSeen).ToList();
+                if (why.All(w => w != null)) throw new ScriptFailure($"{rest} is not visible: {why[0]}");
+                break;
             case "item":
                 var parts = rest.Split(' ', 2);
                 if (!int.TryParse(parts[0], out var n)) throw new ScriptFailure("expect item needs N NAME");

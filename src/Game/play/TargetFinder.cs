@@ -8,7 +8,8 @@ namespace ClosingTime.Game.Play;
 /// <summary>
 /// Finds what a script names, by the game's own names: a component by class with field filters
 /// ("BagBtn_Tap[Idx=2]"), the object a manager's field holds ("UIManager.StoryPanel", or just
-/// "BtnTitle_Start"), an item slot ("slot 0") or the slot showing an item ("item Key1").
+/// "BtnTitle_Start"), an item slot ("slot 0"), the slot showing an item ("item Key1") or, failing all
+/// those, the scene objects of that name ("Clue_Price").
 /// </summary>
 public static class TargetFinder
 {
@@ -26,7 +27,7 @@ public static class TargetFinder
         var (classPart, filter, field) = Parse(target);
         var comps = World.Scene.AllComponents.Where(c => c.GetType().Name == classPart && Matches(c, filter)).ToList();
         if (comps.Count == 0 && filter == null && field == null)
-            return ManagerField(target);
+            return ManagerField(target) is { Count: > 0 } held ? held : World.Scene.AllObjects().Where(o => o.Name == target).ToList();
         if (field == null) return comps.Select(c => c.gameObject).ToList();
         return comps.SelectMany(c => AsObjects(FieldValue(c, field))).ToList();
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Mechanisms;
 using ClosingTime.Game.View;
 using static ClosingTime.Game.Scenes.Fixtures;
 
@@ -191,6 +192,7 @@ public static class Room1
         Cyl(shoehorn, "Knob", new Vector3(0, 0.01f, 0.27f), 0.04f, 0.02f, Pal.WoodDark);
         var pickUp = Tap<TapItemGet>(shoehorn, "PickUp", new Vector3(0, 0.02f, 0.03f), new Vector3(0.12f, 0.06f, 0.6f), "Shoehorn");
         pickUp.item_Name = "Shoehorn";
+        pickUp.gameObject.AddComponent(new LyingItem { Taken = d => d.isGetShoehorn });
         LookCloser(spot, "Shoehorn", new Vector3(8.45f, 0.2f, -7.42f), new Vector3(1.0f, 0.4f, 0.36f), "Room1Left");
         return shoehorn;
     }

@@ -10,11 +10,11 @@ namespace ClosingTime.Game.Scenes;
 /// <summary>The locks of Room 1, built into the rooms' places: the door's three buttons and the balance clip.</summary>
 public static class Room1Locks
 {
-    public static void Build(ShopRooms shop, CameraManager camera)
+    public static void Build(ShopRooms shop)
     {
         var room = MechanismScene.Path(shop.Root, "Room1");
         TBtn(MechanismScene.Path(room, "LockUnit"));
-        camera.Clip = Clip(MechanismScene.Path(room, "Clip"));
+        Clip(MechanismScene.Path(room, "Clip"));
     }
 
     /// <summary>Three keys marked ▲ ● ■, each showing a digit; solved, the cover over the keyhole below swings aside.</summary>
@@ -22,7 +22,7 @@ public static class Room1Locks
     {
         var place = MechanismScene.Path(unit, "TBtn");
         var judge = place.AddComponent<TBtn_Judge>();
-        LockScene.DialsOn<TBtn_Tap>(place, "TBtn", "Key", new Vector3(-0.007f, 0, 0), "T_Btn", "000",
+        judge.Dials = LockScene.DialsOn<TBtn_Tap>(place, "TBtn", "Key", new Vector3(-0.007f, 0, 0), "T_Btn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; }, "Mark");
 
         var keyhole = MechanismScene.Path(unit, "Key1");
@@ -36,7 +36,7 @@ public static class Room1Locks
     /// The skirt hanger's bar with six notches and two red sliders. A clamp under the bar holds the key;
     /// balanced at the 4th and 5th notch it lets go, and the key drops into the little tray below.
     /// </summary>
-    static Clip_Judge Clip(GameObject place)
+    static void Clip(GameObject place)
     {
         MechanismScene.Hide(place, "Placeholder");
         var judge = place.AddComponent<Clip_Judge>();
@@ -73,7 +73,6 @@ public static class Room1Locks
         var key1 = MechanismScene.PickUp(place, "Key1", new Vector3(0, 1.39f, -0.07f), new Vector3(0.16f, 0.08f, 0.1f), "Fit1_Hanger");
         KeyShape(key1.gameObject, new Vector3(0, 0, 0), lying: true);
         judge.Key1 = MechanismScene.Hidden(key1.gameObject);
-        return judge;
     }
 
     /// <summary>A small brass key, hanging (bow up) or lying on its side.</summary>

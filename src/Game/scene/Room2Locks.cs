@@ -14,16 +14,16 @@ namespace ClosingTime.Game.Scenes;
 /// </summary>
 public static class Room2Locks
 {
-    public static void Build(ShopRooms shop, CameraManager camera, UIManager ui)
+    public static void Build(ShopRooms shop, UIManager ui)
     {
         var room = MechanismScene.Path(shop.Root, "Room2");
         var stand = MechanismScene.Path(room, "Stand");
-        camera.Sort = Sort(MechanismScene.Path(stand, "Sort"), MechanismScene.Path(stand, "SortDrawer"));
+        Sort(MechanismScene.Path(stand, "Sort"), MechanismScene.Path(stand, "SortDrawer"));
         Size(MechanismScene.Path(stand, "Size"));
         Shoe(MechanismScene.Path(room, "Counter"));
-        (camera.Meishi, camera.MeishiAr) = Meishi(MechanismScene.Path(room, "Meishi"));
+        Meishi(MechanismScene.Path(room, "Meishi"));
         HangNo(MechanismScene.Path(room, "HangNo"));
-        (camera.HangBtn, camera.HangBtnAr) = HangBtn(MechanismScene.Path(room, "HangBtn"), MechanismScene.Path(room, "CurtainToRoom3"), ui);
+        HangBtn(MechanismScene.Path(room, "HangBtn"), MechanismScene.Path(room, "CurtainToRoom3"), ui);
         Price(MechanismScene.Path(shop.Root, "FittingRooms", "Fit3", "Price"));
     }
 
@@ -33,7 +33,7 @@ public static class Room2Locks
     /// Five folded T-shirts on the tilted board: shirt k may stand in any place, resting or lifted.
     /// Solved, the drawer under the board's right comes out with a hanger in it.
     /// </summary>
-    static Sort_Judge Sort(GameObject board, GameObject drawer)
+    static void Sort(GameObject board, GameObject drawer)
     {
         MechanismScene.Hide(board, "Placeholder");
         var judge = board.AddComponent<Sort_Judge>();
@@ -58,7 +58,6 @@ public static class Room2Locks
         var hanger = MechanismScene.PickUp(open, "Hanger2", new Vector3(0, 0.03f, 0), new Vector3(0.4f, 0.08f, 0.3f), "SortT_After");
         Hanger(Node(hanger.gameObject, "Lying", new Vector3(0, 0.01f, 0.1f)), "Hanger", Vector3.Zero, 0).LocalEuler = new Vector3(90, 0, 0);
         judge.Hanger2 = MechanismScene.Hidden(hanger.gameObject);
-        return judge;
     }
 
     static GameObject Show(GameObject o, bool shown)
@@ -81,7 +80,7 @@ public static class Room2Locks
     {
         var judge = size.AddComponent<Size_Judge>();
         var spots = size.Children.Where(c => c.Name == "Dial").Select(c => c.LocalPosition).ToArray();
-        LockScene.DialsOn<Size_Tap>(size, "Size", "Dial", new Vector3(0.004f, 0, 0), "SizeBtn", "000",
+        judge.Dials = LockScene.DialsOn<Size_Tap>(size, "Size", "Dial", new Vector3(0.004f, 0, 0), "SizeBtn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(size, "Closed", "Front", "LockPlate", "MarkS", "MarkM", "MarkL", "Size0", "Size1", "Size2");
 
@@ -147,10 +146,10 @@ public static class Room2Locks
     }
 
     /// <summary>Five dials on the business-card box; solved, the flap on its top lifts and a card stands in the slot.</summary>
-    static (Meishi_Judge, Meishi_Tap[]) Meishi(GameObject box)
+    static void Meishi(GameObject box)
     {
         var judge = box.AddComponent<Meishi_Judge>();
-        var taps = LockScene.DialsOn<Meishi_Tap>(box, "Meishi", "Dial", new Vector3(0, 0, -0.003f), "Meishi", "00000",
+        var taps = LockScene.DialsOn<Meishi_Tap>(box, "Meishi", "Dial", new Vector3(0, 0, -0.003f), "Meishi", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = Box(box, "Flap", new Vector3(0, 0.152f, 0), new Vector3(0.21f, 0.004f, 0.04f), Pal.Brass);
         judge.After2 = MechanismScene.Hidden(LockScene.Lid(box, "FlapOpen", new Vector3(0, 0.152f, 0.02f), new Vector3(0.21f, 0.004f, 0.04f), Pal.Brass, 100));
@@ -158,14 +157,14 @@ public static class Room2Locks
         Box(card.gameObject, "Card", Vector3.Zero, new Vector3(0.18f, 0.09f, 0.003f), Pal.White);
         Label(card.gameObject, "Name", new Vector3(0, 0.015f, -0.003f), 0, "Jewelry RUBI", 0.018f, Pal.Red);
         judge.Meishi = MechanismScene.Hidden(card.gameObject);
-        return (judge, taps);
+        judge.Dials = taps;
     }
 
     /// <summary>Three dials on the sewing box; solved, its lid lifts on a spool of thread.</summary>
     static void HangNo(GameObject box)
     {
         var judge = box.AddComponent<HangNo_Judge>();
-        LockScene.DialsOn<HangNo_Tap>(box, "HangNo", "Dial", Vector3.Zero, "HangerNo", "000",
+        judge.Dials = LockScene.DialsOn<HangNo_Tap>(box, "HangNo", "Dial", Vector3.Zero, "HangerNo", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         var lid = Pal.Shade(Pal.Teal, 0.8f);
         judge.Before = LockScene.Lid(box, "LidShut", new Vector3(0, 0.126f, 0.062f), new Vector3(0.25f, 0.012f, 0.125f), lid, 0);
@@ -180,7 +179,7 @@ public static class Room2Locks
     }
 
     /// <summary>Six on/off buttons numbered like the rack's hooks; solved, the curtain to Room 3 opens.</summary>
-    static (HangBtn_Judge, HangBtn_Tap[]) HangBtn(GameObject plate, GameObject curtain, UIManager ui)
+    static void HangBtn(GameObject plate, GameObject curtain, UIManager ui)
     {
         MechanismScene.Hide(plate, "Placeholder");
         var judge = plate.AddComponent<HangBtn_Judge>();
@@ -204,7 +203,7 @@ public static class Room2Locks
             tap.JudgeClass = judge;
             taps[i] = tap;
         }
-        return (judge, taps);
+        judge.Dials = taps;
     }
 
     /// <summary>Three dial windows on the wall safe, starting at 1 2 3; solved, its door swings open on the needle.</summary>
@@ -212,7 +211,7 @@ public static class Room2Locks
     {
         var judge = safe.AddComponent<Price_Judge>();
         var spots = safe.Children.Where(c => c.Name == "Window").Select(c => c.LocalPosition).ToArray();
-        LockScene.DialsOn<Pice_Tap>(safe, "Price", "Window", new Vector3(0, 0, -0.003f), "PriceBtn", "123",
+        judge.Dials = LockScene.DialsOn<Pice_Tap>(safe, "Price", "Window", new Vector3(0, 0, -0.003f), "PriceBtn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(safe, "Closed", "Door", "Yen", "Price0", "Price1", "Price2");
 

@@ -12,12 +12,12 @@ namespace ClosingTime.Game.Scenes;
 /// </summary>
 public static class Room2Mechanisms
 {
-    public static void Build(ShopRooms shop, CameraManager camera)
+    public static void Build(ShopRooms shop)
     {
         var floor = MechanismScene.Path(shop.Root, "Room2");
         Botan(MechanismScene.Path(floor, "Botan"));
         Pok(MechanismScene.Path(floor, "Pok"), MechanismScene.Path(floor, "Counter", "Front", "ShoeCompartment"));
-        camera.Hang = Hang(MechanismScene.Path(shop.Root, "FittingRooms", "Fit4", "Hang"));
+        Hang(MechanismScene.Path(shop.Root, "FittingRooms", "Fit4", "Hang"));
     }
 
     /// <summary>
@@ -101,7 +101,7 @@ public static class Room2Mechanisms
     /// Six hooks; each row of the checker is the hook's number, the hanger hanging on it and the same
     /// hanger lifted off it. One hanger hangs on the first hook at the start.
     /// </summary>
-    static Hang_Judge Hang(GameObject hang)
+    static void Hang(GameObject hang)
     {
         MechanismScene.Hide(hang, "Placeholder");
         var judge = hang.AddComponent<Hang_Judge>();
@@ -125,6 +125,5 @@ public static class Room2Mechanisms
             tap.Idx = i;
             tap.JudgeClass = judge;
         }
-        return judge;
     }
 }

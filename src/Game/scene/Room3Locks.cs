@@ -13,20 +13,20 @@ namespace ClosingTime.Game.Scenes;
 /// </summary>
 public static class Room3Locks
 {
-    public static void Build(ShopRooms shop, CameraManager camera)
+    public static void Build(ShopRooms shop)
     {
         var room = MechanismScene.Path(shop.Root, "Room3");
         TieBtn(MechanismScene.Path(room, "FittingWall", "TieBtn"));
         Stack(MechanismScene.Path(room, "DisplayWall", "Stack"));
-        (camera.Cap, camera.CapAr) = Cap(MechanismScene.Path(room, "DisplayWall", "Cap"));
-        (camera.MBtn, camera.MBtnAr) = MajorBtn(MechanismScene.Path(room, "VestibuleLeft", "MajorBtn"));
-        camera.Neck = Neck(MechanismScene.Path(room, "VestibuleLeft", "Neck"));
-        camera.Ring = Ring(MechanismScene.Path(room, "RingCounter"));
+        Cap(MechanismScene.Path(room, "DisplayWall", "Cap"));
+        MajorBtn(MechanismScene.Path(room, "VestibuleLeft", "MajorBtn"));
+        Neck(MechanismScene.Path(room, "VestibuleLeft", "Neck"));
+        Ring(MechanismScene.Path(room, "RingCounter"));
         Belt(MechanismScene.Path(room, "BeltBtn"), MechanismScene.Path(room, "Label"));
         Rubi(MechanismScene.Path(room, "Rubi"));
         BagBtn(MechanismScene.Path(room, "BagBtn"));
-        (camera.Glass, camera.GlassAr) = Glass(MechanismScene.Path(room, "Glass1"), MechanismScene.Path(room, "Glass2"));
-        camera.Zaiko = Zaiko(MechanismScene.Path(room, "Counter", "Tablet", "Face"));
+        Glass(MechanismScene.Path(room, "Glass1"), MechanismScene.Path(room, "Glass2"));
+        Zaiko(MechanismScene.Path(room, "Counter", "Tablet", "Face"));
     }
 
     static readonly Color Inside = Pal.Shade(Pal.WoodDark, 0.5f);
@@ -35,7 +35,7 @@ public static class Room3Locks
     static void TieBtn(GameObject cabinet)
     {
         var judge = cabinet.AddComponent<TieBtn_Judge>();
-        LockScene.DialsOn<TieBtn_Tap>(cabinet, "TieBtn", "Button", new Vector3(0.003f, 0, 0), "TieBtn", "000",
+        judge.Dials = LockScene.DialsOn<TieBtn_Tap>(cabinet, "TieBtn", "Button", new Vector3(0.003f, 0, 0), "TieBtn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "Closed", "Door");
         judge.After = MechanismScene.Hidden(Node(cabinet, "Open"));
@@ -51,7 +51,7 @@ public static class Room3Locks
     static void Stack(GameObject cabinet)
     {
         var judge = cabinet.AddComponent<Stack_Judge>();
-        LockScene.DialsOn<Stack_Tap>(cabinet, "Stack", "Button", new Vector3(0, 0, -0.003f), "StackBtn", "000000",
+        judge.Dials = LockScene.DialsOn<Stack_Tap>(cabinet, "Stack", "Button", new Vector3(0, 0, -0.003f), "StackBtn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         var wood = Pal.Shade(Pal.WoodLight, 1.08f);
         // The drawer sits right under the buttons, where their close-up still sees it.
@@ -69,10 +69,10 @@ public static class Room3Locks
     }
 
     /// <summary>Three dial windows on the cap cabinet; solved, its door opens on a brown loafer.</summary>
-    static (Cap_Judge, Cap_Tap[]) Cap(GameObject cabinet)
+    static void Cap(GameObject cabinet)
     {
         var judge = cabinet.AddComponent<Cap_Judge>();
-        var taps = LockScene.DialsOn<Cap_Tap>(cabinet, "Cap", "Window", Vector3.Zero, "Cap", "000",
+        var taps = LockScene.DialsOn<Cap_Tap>(cabinet, "Cap", "Window", Vector3.Zero, "Cap", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "Closed", "Door");
         judge.After = MechanismScene.Hidden(Node(cabinet, "Open"));
@@ -82,11 +82,11 @@ public static class Room3Locks
         var shoe = MechanismScene.PickUp(cabinet, "Shoe3", new Vector3(0, 0.57f, -0.44f), new Vector3(0.28f, 0.14f, 0.12f), "Cap_After");
         Fixtures.Shoe(shoe.gameObject, "Loafer", new Vector3(0, -0.04f, 0), 90, Pal.Brown);
         judge.Shoe3 = MechanismScene.Hidden(shoe.gameObject);
-        return (judge, taps);
+        judge.Dials = taps;
     }
 
     /// <summary>Three buttons marked ①②③, a digit window over each; solved, the compartment below opens on a blue sneaker.</summary>
-    static (MajorBtn_Judge, MajorBtn_Tap[]) MajorBtn(GameObject box)
+    static void MajorBtn(GameObject box)
     {
         var judge = box.AddComponent<MajorBtn_Judge>();
         var buttons = box.Children.Where(c => c.Name == "Button").ToArray();
@@ -114,14 +114,14 @@ public static class Room3Locks
         var shoe = MechanismScene.PickUp(box, "Shoe2", new Vector3(0, -0.42f, -0.09f), new Vector3(0.28f, 0.14f, 0.1f), "MajorBtn_After");
         Fixtures.Shoe(shoe.gameObject, "Sneaker", new Vector3(0, -0.05f, 0), 90, Pal.Blue);
         judge.Shoe2 = MechanismScene.Hidden(shoe.gameObject);
-        return (judge, taps);
+        judge.Dials = taps;
     }
 
     /// <summary>
     /// The necklace stand's four symbol buttons, each with a resting and a pressed look; solved, the lid of
     /// the little box beside the bust is gone and the small key lies on it.
     /// </summary>
-    static Neck_Judge Neck(GameObject stand)
+    static void Neck(GameObject stand)
     {
         var judge = stand.AddComponent<Neck_Judge>();
         var buttons = stand.Children.Where(c => c.Name == "Button").ToArray();
@@ -154,7 +154,6 @@ public static class Room3Locks
         Cyl(key.gameObject, "Bow", new Vector3(-0.016f, 0, 0), 0.02f, 0.004f, Pal.Chrome);
         Box(key.gameObject, "Tag", new Vector3(-0.036f, 0, 0.008f), new Vector3(0.022f, 0.003f, 0.022f), Pal.Yellow, new Vector3(0, 20, 0));
         judge.KeyT = MechanismScene.Hidden(key.gameObject);
-        return judge;
     }
 
     static readonly string[] NeckSymbols = ["■", "★", "●", "▲"];
@@ -165,7 +164,7 @@ public static class Room3Locks
     /// The ring tray: four rings (red 1, blue 2, green 3, yellow 4) on their rests at the front, four slots
     /// behind. Solved, the counter's drawer comes out with the doll.
     /// </summary>
-    static Ring_Judge Ring(GameObject counter)
+    static void Ring(GameObject counter)
     {
         var tray = MechanismScene.Path(counter, "Ring");
         var judge = tray.AddComponent<Ring_Judge>();
@@ -211,7 +210,6 @@ public static class Room3Locks
         Ball(doll.gameObject, "Head", new Vector3(0, -0.005f, 0.05f), new Vector3(0.05f, 0.04f, 0.05f), Pal.Mannequin);
         Box(doll.gameObject, "Body", new Vector3(0, -0.01f, -0.01f), new Vector3(0.06f, 0.025f, 0.08f), Pal.Rose);
         judge.Doll = MechanismScene.Hidden(doll.gameObject);
-        return judge;
     }
 
     /// <summary>A gold ring with a coloured gem: lying on a rest, or standing up in a slot.</summary>
@@ -232,7 +230,7 @@ public static class Room3Locks
     static void Belt(GameObject box, GameObject cabinet)
     {
         var judge = box.AddComponent<Belt_Judge>();
-        LockScene.DialsOn<Belt_Tap>(box, "Belt", "Buckle", Vector3.Zero, "BeltBtn", "000",
+        judge.Dials = LockScene.DialsOn<Belt_Tap>(box, "Belt", "Buckle", Vector3.Zero, "BeltBtn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(cabinet, "CabinetShut", "DoorL", "DoorR");
         judge.After = MechanismScene.Hidden(Node(cabinet, "CabinetOpened"));
@@ -248,7 +246,7 @@ public static class Room3Locks
     static void Rubi(GameObject chest)
     {
         var judge = chest.AddComponent<Rubi_Judge>();
-        LockScene.DialsOn<Rubi_Tap>(chest, "Rubi", "Window", new Vector3(0, -0.003f, 0), "RubiBtn", "000",
+        judge.Dials = LockScene.DialsOn<Rubi_Tap>(chest, "Rubi", "Window", new Vector3(0, -0.003f, 0), "RubiBtn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         var hinge = new Vector3(0, 0.19f, 0.14f);
         var lid = new Vector3(0.42f, 0.03f, 0.28f);
@@ -272,7 +270,7 @@ public static class Room3Locks
     static void BagBtn(GameObject shelf)
     {
         var judge = shelf.AddComponent<BagBtn_Judge>();
-        LockScene.DialsOn<BagBtn_Tap>(shelf, "BagBtn", "Button", new Vector3(0, 0, -0.003f), "BagBtn", "000",
+        judge.Dials = LockScene.DialsOn<BagBtn_Tap>(shelf, "BagBtn", "Button", new Vector3(0, 0, -0.003f), "BagBtn", judge.Initial,
             (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; });
         judge.Before = LockScene.Gather(shelf, "Closed", "Bag");
         judge.After = MechanismScene.Hidden(Node(shelf, "Open", new Vector3(0, 0.915f, -0.2f)));
@@ -293,19 +291,19 @@ public static class Room3Locks
     /// The two glass cases, two dials each (the first two digits on the case in the fitting area, the last two
     /// in the corner); solved, both lids lift and a key shows in each until the exit key is handed over.
     /// </summary>
-    static (Glass_Judge, Glass_Tap[]) Glass(GameObject first, GameObject second)
+    static void Glass(GameObject first, GameObject second)
     {
         var judge = first.AddComponent<Glass_Judge>();
         var taps = new List<Glass_Tap>();
         foreach (var (c, view) in new[] { (first, "Glass1"), (second, "Glass2") })
         {
             var from = taps.Count;
-            taps.AddRange(LockScene.DialsOn<Glass_Tap>(c, "Dial", "Window", Vector3.Zero, view, "00",
+            taps.AddRange(LockScene.DialsOn<Glass_Tap>(c, "Dial", "Window", Vector3.Zero, view, judge.Initial[from..(from + 2)],
                 (t, i, b) => { t.Idx = from + i; t.Btns = b; t.JudgeClass = judge; }));
         }
         (judge.Before1, judge.After1, judge.Key1) = OpenCase(first);
         (judge.Before2, judge.After2, judge.Key2) = OpenCase(second);
-        return (judge, [.. taps]);
+        judge.Dials = [.. taps];
     }
 
     static (GameObject before, GameObject after, GameObject key) OpenCase(GameObject c)
@@ -332,7 +330,7 @@ public static class Room3Locks
     /// product, the sizes S M L, and where the result shows: the searching dots, "In stock", or the sold-out
     /// notice with the maker's number.
     /// </summary>
-    static Zaiko_Judge Zaiko(GameObject face)
+    static void Zaiko(GameObject face)
     {
         var screen = Node(face, "StockSearch", new Vector3(0, 0, -0.0095f));
         var judge = screen.AddComponent<Zaiko_Judge>();
@@ -402,7 +400,6 @@ public static class Room3Locks
         judge.Zaiko_false = Result("SoldOut", Pal.Red);
         Label(judge.Zaiko_false, "Word", new Vector3(0, 0.017f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.011f, Pal.White);
         Label(judge.Zaiko_false, "Number", new Vector3(0, -0.008f, -0.001f), 0, "7-1225", 0.03f, Pal.White);
-        return judge;
     }
 
     static GameObject Show(GameObject o, bool shown)

@@ -15,7 +15,7 @@ namespace ClosingTime.Game.Scenes;
 /// </summary>
 public static class Room3Mechanisms
 {
-    public static void Build(ShopRooms shop, CameraManager camera, ClearManager clear, UIManager ui)
+    public static void Build(ShopRooms shop, ClearManager clear, UIManager ui)
     {
         var room = MechanismScene.Path(shop.Root, "Room3");
         Panel(MechanismScene.Path(room, "VestibuleLeft", "MajorBtn"));
@@ -25,7 +25,7 @@ public static class Room3Mechanisms
         TCap(MechanismScene.Path(room, "DisplayWall", "TCap"));
         KeyBox(MechanismScene.Path(room, "Box"));
         Lbl(MechanismScene.Path(room, "Label"));
-        camera.Made = Made(MechanismScene.Path(room, "Counter", "Tablet"));
+        Made(MechanismScene.Path(room, "Counter", "Tablet"));
         Chair(MechanismScene.Path(room, "Chair"));
         Counter(MechanismScene.Path(room, "Counter", "Casher"), MechanismScene.Path(room, "Counter", "Reader"));
         LastDoor(MechanismScene.Path(room, "LastDoor"));
@@ -294,7 +294,7 @@ public static class Room3Mechanisms
     /// The tablet asks where the jumper was made: six letter boxes over a keyboard of the 26 letters.
     /// After the right word the screen becomes the stock search.
     /// </summary>
-    static Made_Judge Made(GameObject tablet)
+    static void Made(GameObject tablet)
     {
         // On the tablet's face, tilted back on its stand, just in front of the screen.
         var face = MechanismScene.Path(tablet, "Face");
@@ -343,7 +343,6 @@ public static class Room3Mechanisms
                 key.Txt = c.ToString();
                 key.JudgeClass = judge;
             }
-        return judge;
     }
 
     /// <summary>The chair pushed under the counter; pulled out, the wallet lies on its seat.</summary>

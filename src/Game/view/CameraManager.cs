@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Mechanisms;
 using ClosingTime.Game.State;
 using ClosingTime.Game.UI;
 
@@ -174,33 +175,15 @@ public sealed partial class CameraManager : Component
         foreach (var a in ArrowsFade) a.gameObject.SetActive(a.EnableCameraPositionName == CurrentPositionName);
     }
 
-    // Back from these close-ups puts their half-done puzzle back, tested in this order.
-    static readonly (string view, Action<CameraManager> reset)[] ViewResets =
-    [
-        ("Fit1_Hanger", m => m.ResetClip()),
-        ("SortT", m => m.ResetSort()),
-        ("HangFuk", m => m.ResetHang()),
-        ("HangBtn", m => m.ResetHangBtn()),
-        ("MajorBtn", m => m.ResetMajorBtn()),
-        ("Ring", m => m.ResetRing()),
-        ("Room3Disp_Left", m => m.ResetCap()),
-        ("Room3Disp_Right", m => m.ResetCap()),
-        ("Neck", m => m.ResetNeck()),
-        ("Tablet", m => m.ResetMade()),
-        ("Meishi", m => m.ResetMeishi()),
-        ("Glass1", m => m.ResetGlass1()),
-        ("Glass2", m => m.ResetGlass2()),
-    ];
-
+    /// <summary>
+    /// Back from a puzzle's close-up puts its half-done try back, so half-turned dials or a pending
+    /// selection do not stay behind; nothing changes in the bonus round, and nothing is saved.
+    /// </summary>
     void RunViewReset()
     {
-        foreach (var (view, reset) in ViewResets)
-            if (view == CurrentPositionName)
-            {
-                reset(this);
-                return;
-            }
+        var data = SaveLoadSystem.Instance.gameData;
+        if (data.isOmake) return;
+        foreach (var p in World.Scene.FindAll<IPuzzle>())
+            if (p.BackViews.Contains(CurrentPositionName)) p.Back(data, CurrentPositionName);
     }
-
-    // The resets themselves live with the puzzles they reach: CameraManager.Resets.cs.
 }
