@@ -29,6 +29,7 @@ static class Program
         }
         if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
 
+        if (!OpenStore(o)) return 1;
         var stats = new Stats();
         int code;
         try
@@ -75,10 +76,29 @@ static class Program
         CanOpenBrowser = !o.Headless && o.Script == null,
     };
 
-    static void BuildGame(Options o)
+    /// <summary>
+    /// The save folder of this run, claimed against a second copy of the game; false when another copy holds it.
+    /// A gallery run keeps its record in memory, so it touches no save.
+    /// </summary>
+    static bool OpenStore(Options o)
     {
         SaveLoadSystem.Reset();
-        if (o.DataDir != null) SaveLoadSystem.DataFolder = Path.GetFullPath(o.DataDir);
+        SaveLoadSystem.DataFolder = o.ShotsDir != null ? null
+            : o.DataDir != null ? Path.GetFullPath(o.DataDir)
+            : SaveLoadSystem.DefaultFolder();
+        if (SaveLoadSystem.DataFolder is not { } folder)
+        {
+            if (o.ShotsDir == null)
+                Console.Error.WriteLine("no folder to save in (the home folder is missing or not absolute): playing on without saving");
+            return true;
+        }
+        if (SaveLoadSystem.Instance.LockFolder()) return true;
+        Console.Error.WriteLine($"another copy of Closing Time is using {folder}: close it first");
+        return false;
+    }
+
+    static void BuildGame(Options o)
+    {
         ShopScene.Build();
         // the developer switches are scene values; the options only stand in for editing the scene
         var debug = World.Scene.FindAll<DebugManager>().Single();

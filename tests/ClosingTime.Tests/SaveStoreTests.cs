@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using System.Reflection;
 using System.Text.Json.Nodes;
 using System.Text.Json;
@@ -152,6 +154,8 @@ public sealed class SaveStoreTests : IDisposable
         new byte[] { 0xFF, 0xFE, 0x00, 0x81, 0x7B, 0xC3, 0x28, 0x0A },
         Encoding.UTF8.GetBytes("\uFEFF[1,2,3]\n"),
         new byte[] { 0xEF, 0xBB, 0xBF },
+        // a byte that is no UTF-8 in place of the comma after the first member
+        (byte[])[.. FreshFile[..17], 0xFF, .. FreshFile[18..]],
     };
 
     [Theory]
@@ -171,6 +175,7 @@ public sealed class SaveStoreTests : IDisposable
             string[] copies = Directory.GetFiles(dir.Folder, "gameSaveData.json.damaged-*");
             Assert.Equal(round, copies.Length);
             Assert.All(copies, c => Assert.Equal(content, File.ReadAllBytes(c)));
+            Assert.Contains(Store.KeptAside, copies);
         }
 
         Store.GameStart();
@@ -187,14 +192,10 @@ public sealed class SaveStoreTests : IDisposable
         { "StatusHang", "\"1000\"", null },
         { "StatusShoe", "\"014\"", null },
         { "isClearMajor", "101", null },
-        { "OmakeStatus", "\"x11101100100100000000\"", null },
         { "HintFlgArray1", Arr(50), null },
         { "HintFlgArray1", "\"0000\"", null },
         { "HintFlgArray2", Arr(26, "\"1\"", "\"1100\"", "\"0101\"", "7", "\"11110\"", "null"), Arr(26, "\"0\"", "\"1100\"") },
         { "HintImgArr", "[14,\"15\"]", null },
-        { "OmakeCnt", "-1", null },
-        { "OmakeCnt", "21", null },
-        { "OmakeCnt", "2.5", null },
         { "VolumeSE", "1.5", null },
         { "VolumeBGM", "\"0.2\"", null },
         { "isClearBag", "\"true\"", null },
@@ -203,6 +204,8 @@ public sealed class SaveStoreTests : IDisposable
         { "getItems", "\"../x;Key1;\"", "\"Key1;\"" },
         { "getItems", "\"Key1;..\\\\x;C:y;a.b;T1_Def\"", "\"Key1;T1_Def;\"" },
         { "getItems", "5", null },
+        // only the game's own items, each once: any other name would hold an empty slot
+        { "getItems", "\"Key1;Bogus;Key1;;T1_Def;Shoehorn3;Card\"", "\"Key1;T1_Def;Card;\"" },
     };
 
     [Theory]
@@ -231,7 +234,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Relaunch();
 
-        var expected = new GameData { MemoStr = "hi", isClearAll = true };
+        var expected = new GameData { MemoStr = "hi", isClearAll = true, isClear = true };
         AssertSame(expected, Store.gameData);
     }
 
@@ -241,7 +244,7 @@ public sealed class SaveStoreTests : IDisposable
         var played = Played();
         Store.gameData = played;
         Store.Save();
-        string tmp = Store.SaveDataPath + ".tmp";
+        string tmp = Store.SaveDataPath + ".0123.tmp";
         File.WriteAllBytes(tmp, FreshFile[..40]);
 
         Relaunch();
@@ -251,8 +254,9 @@ public sealed class SaveStoreTests : IDisposable
         Store.Save();
         Relaunch();
         Assert.Equal("after", Store.gameData.MemoStr);
-        Assert.False(File.Exists(tmp));
         Assert.Empty(Directory.GetFiles(dir.Folder, "*damaged*"));
+        // the save made and renamed its own temporary file; the one it did not make is left alone
+        Assert.Equal([tmp], Directory.GetFiles(dir.Folder, "*.tmp"));
     }
 
     [Theory]
@@ -261,15 +265,22 @@ public sealed class SaveStoreTests : IDisposable
     public void FailedWrite_DoesNotThrowAndTheNextSaveTriesAgain(bool folderIsAFile)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(dir.Folder)!);
+        string theirs = Store.SaveDataPath + ".theirs.tmp";
         if (folderIsAFile)
             File.WriteAllText(dir.Folder, "in the way");
         else
+        {
             Directory.CreateDirectory(Store.SaveDataPath);
+            File.WriteAllText(theirs, "another copy's save, half written");
+        }
         Store.gameData.MemoStr = "kept in memory";
 
         Assert.Null(Record.Exception(Store.Save));
+        Assert.True(Store.SaveFailing);
         Assert.Null(Record.Exception(Store.GameStart2nd));
-        Assert.False(File.Exists(Store.SaveDataPath + ".tmp"));
+        Assert.True(Store.SaveFailing);
+        // the failed saves took their own temporary files away, and only theirs
+        if (!folderIsAFile) Assert.Equal([theirs], Directory.GetFiles(dir.Folder, "*.tmp"));
 
         if (folderIsAFile)
             File.Delete(dir.Folder);
@@ -277,7 +288,162 @@ public sealed class SaveStoreTests : IDisposable
             Directory.Delete(Store.SaveDataPath);
         Store.gameData.MemoStr = "kept in memory";
         Store.Save();
+        Assert.False(Store.SaveFailing);
         Relaunch();
         Assert.Equal("kept in memory", Store.gameData.MemoStr);
+    }
+
+    // Not UTF-8 (a lone FF, an overlong C1 A9, an encoded surrogate ED A0 80), and escapes of a lone surrogate.
+    static readonly string[] BadTexts = ["FF", "C1A9", "EDA080", "\\ud83d", "\\udc00x"];
+
+    public static TheoryData<string, string> BadTextCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var member in new[] { "MemoStr", "getItems", "HintFlgArray1[5]", "OmakeStatus", "StatusHang" })
+                foreach (var bad in BadTexts)
+                    cases.Add(member, bad);
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(BadTextCases))]
+    public void BadTextInAString_OnlyThatValueFallsBack(string member, string bad)
+    {
+        const string Mark = "@@bad@@";
+        var root = JsonNode.Parse(Encode(Played()))!;
+        if (member == "HintFlgArray1[5]") root["HintFlgArray1"]![5] = Mark;
+        else root[member] = Mark;
+        byte[] badBytes = bad.StartsWith('\\') ? Encoding.ASCII.GetBytes(bad) : Convert.FromHexString(bad);
+        byte[] json = Encoding.UTF8.GetBytes(root.ToJsonString());
+        int at = json.AsSpan().IndexOf(Encoding.ASCII.GetBytes(Mark));
+        Directory.CreateDirectory(dir.Folder);
+        File.WriteAllBytes(Store.SaveDataPath, [.. json[..at], (byte)'a', .. badBytes, (byte)'b', .. json[(at + Mark.Length)..]]);
+
+        Relaunch();
+
+        var expected = Played();
+        var fresh = new GameData();
+        switch (member)
+        {
+            case "HintFlgArray1[5]": expected.HintFlgArray1[5] = fresh.HintFlgArray1[5]; break;
+            case "OmakeStatus": (expected.OmakeStatus, expected.OmakeCnt) = (fresh.OmakeStatus, 0); break;
+            default: typeof(GameData).GetField(member)!.SetValue(expected, typeof(GameData).GetField(member)!.GetValue(fresh)); break;
+        }
+        AssertSame(expected, Store.gameData);
+    }
+
+    static string Encode(GameData d)
+    {
+        Store.gameData = d;
+        Store.Save();
+        return Encoding.UTF8.GetString(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3));
+    }
+
+    [Theory]
+    [InlineData("fifo")]
+    [InlineData("socket")]
+    [InlineData("endless device")]
+    [InlineData("empty device")]
+    public async Task SpecialFileAtTheSavePath_IsKeptAsideWithoutWaitingOnIt(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(dir.Folder);
+        string path = Store.SaveDataPath;
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        switch (kind)
+        {
+            case "fifo": Process.Start("mkfifo", [path]).WaitForExit(); break;
+            case "socket": socket.Bind(new UnixDomainSocketEndPoint(path)); break;
+            case "endless device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "empty device": File.CreateSymbolicLink(path, "/dev/null"); break;
+        }
+        Assert.True(File.Exists(path));
+
+        var launch = Task.Run(Store.CheckFileExist);
+        Assert.True(await Task.WhenAny(launch, Task.Delay(TimeSpan.FromSeconds(10))) == launch, "start-up waits on the file");
+
+        Assert.False(await launch);
+        Assert.False(Path.Exists(path) || File.Exists(path));
+        Assert.StartsWith(path + ".damaged-", Store.KeptAside);
+        Store.GameStart();
+        Relaunch();
+        AssertSame(new GameData(), Store.gameData);
+    }
+
+    // OmakeStatus in the file, OmakeCnt in the file, the status and count read
+    public static TheoryData<string, int, string, int> DollCounts => new()
+    {
+        { "s11101100100100000000", 20, "s11101100100100000000", 7 },
+        { "s00000000000000000000", 20, "s00000000000000000000", 0 },
+        { "s10000000000000000001", -1, "s10000000000000000001", 2 },
+        // killed between the twentieth doll's two saves: the round is over
+        { "s11111111111111111111", 20, "s00000000000000000000", 0 },
+        { "x11101100100100000000", 7, "s00000000000000000000", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DollCounts))]
+    public void DollCount_IsTheDollsMarkedFound(string status, int count, string readStatus, int readCount)
+    {
+        Directory.CreateDirectory(dir.Folder);
+        File.WriteAllText(Store.SaveDataPath, $$"""{"isClear":true,"OmakeCnt":{{count}},"OmakeStatus":"{{status}}"}""");
+
+        Relaunch();
+
+        Assert.Equal((readStatus, readCount), (Store.gameData.OmakeStatus, Store.gameData.OmakeCnt));
+    }
+
+    static string Script(params string[] lines)
+    {
+        string path = Path.Combine(AppProcess.TempDir(), "play.script");
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+
+    [Fact]
+    public void SecondCopyOnOneFolder_RefusesWithAMessage_UntilTheFirstHasClosed()
+    {
+        Directory.CreateDirectory(dir.Folder);
+        string stale = Store.SaveDataPath + ".0f3a.tmp";
+        File.WriteAllText(stale, "left by a save that was killed");
+        // this test is the first copy
+        Assert.True(Store.LockFolder());
+        Assert.False(File.Exists(stale));
+        string script = Script("wait 0.5", "expect save isClear false");
+
+        var (code, _, err) = AppProcess.Run($"--headless --script \"{script}\" --data-dir \"{dir.Folder}\"");
+        Assert.Equal(1, code);
+        Assert.Equal($"another copy of Closing Time is using {dir.Folder}: close it first", err.Trim());
+        Assert.False(File.Exists(Store.SaveDataPath));
+
+        SaveLoadSystem.Reset();
+        (code, _, err) = AppProcess.Run($"--headless --script \"{script}\" --data-dir \"{dir.Folder}\"");
+        Assert.True(code == 0, err);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("relative")]
+    public void HomeMissingOrRelative_TheSaveNeverLandsInTheWorkingFolder(string home)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        string work = AppProcess.TempDir();
+        string missingHome = Path.Combine(AppProcess.TempDir(), "gone", "home");
+        string script = home == "missing"
+            ? Script("wait 0.5", "expect save isClear false")
+            : Script("wait 0.5", "tap BtnTitle_Start", "wait 6", "tap BtnStory_Close", "expect shown GamePanel");
+
+        var (code, _, err) = AppProcess.Run($"--headless --script \"{script}\"", workDir: work,
+            env: new() { ["HOME"] = home == "missing" ? missingHome : "rel/home", ["XDG_DATA_HOME"] = null });
+
+        Assert.True(code == 0, err);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(work));
+        if (home == "missing")
+            Assert.True(File.Exists(Path.Combine(missingHome, ".local", "share", "ClosingTime", "gameSaveData.json")));
+        else
+            Assert.Contains("no folder to save in", err);
     }
 }

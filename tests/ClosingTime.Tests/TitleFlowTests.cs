@@ -1,6 +1,7 @@
 using ClosingTime.Engine;
 using ClosingTime.Game.Ending;
 using ClosingTime.Game.Hints;
+using ClosingTime.Game.Play;
 using ClosingTime.Game.State;
 using ClosingTime.Game.UI;
 using ClosingTime.Game.View;
@@ -32,6 +33,7 @@ public sealed class TitleFlowTests
         d.isClearAll = true;
         d.isClear = true;
         d.OmakeCnt = 2;
+        d.OmakeStatus = "s01000000000000000010";
     });
 
     static bool Interactable(GameObject button) => button.GetComponent<Button>()!.interactable;
@@ -44,6 +46,8 @@ public sealed class TitleFlowTests
         { GameHarness.SaveOf(d => d.isGetKey1 = true), true, false },
         { Unfinished, true, true },
         { Escaped, false, true },
+        // the last key turned, closed before the ending recorded the escape
+        { GameHarness.SaveOf(d => d.isClearAll = true), false, true },
     };
 
     [Theory]
@@ -132,6 +136,32 @@ public sealed class TitleFlowTests
         Assert.Equal(2, saved.OmakeCnt);
     }
 
+    [Fact]
+    public void The_last_key_turned_keeps_the_escape_even_when_the_game_closes_before_the_ending()
+    {
+        string save;
+        using (var game = new GameHarness(GameHarness.SaveOf(d => { d.getItems = "Key2;"; d.isGetKey2 = true; })))
+        {
+            var runner = new ScriptRunner(
+                ["tap BtnTitle_Continue", "wait 5", "goto LastKey", "wait 0.3", "tap item Key2", "tap LastDoor_Tap", "wait 3"], null);
+            game.Until(() => runner.Done, 30, runner.Tick);
+            Assert.Null(runner.Failure);
+            Assert.True(game.ReadSave().isClearAll);
+            Assert.False(game.ReadSave().isClear);
+            save = game.SaveText();
+        }
+
+        using var relaunched = new GameHarness(save);
+        Assert.False(Interactable(relaunched.UI.BtnTitle_Continue));
+        Assert.True(Interactable(relaunched.UI.BtnTitle_Omake));
+
+        relaunched.Click(relaunched.UI.BtnTitle_Start);
+        Assert.False(relaunched.UI.StartCheckPanel.ActiveSelf);
+        var saved = relaunched.ReadSave();
+        Assert.False(saved.isClearAll);
+        Assert.True(saved.isClear);
+    }
+
     public static TheoryData<string?, string, string, string?, bool> Entries => new()
     {
         // save, title button, first viewpoint, story picture, memo button
@@ -139,7 +169,7 @@ public sealed class TitleFlowTests
         { GameHarness.SaveOf(d => d.isGetKey1 = true), "BtnTitle_Continue", "Room1Start", null, true },
         { GameHarness.SaveOf(d => d.isClearDoor1 = true), "BtnTitle_Continue", "Room1Start2", null, true },
         { GameHarness.SaveOf(d => d.isClear = true), "BtnTitle_Omake", "Room1Start2", "TxtStory_Omake", false },
-        { GameHarness.SaveOf(d => { d.isClear = true; d.OmakeCnt = 5; }), "BtnTitle_Omake", "Room1Start2", null, false },
+        { GameHarness.SaveOf(d => { d.isClear = true; d.OmakeCnt = 5; d.OmakeStatus = "s11111000000000000000"; }), "BtnTitle_Omake", "Room1Start2", null, false },
     };
 
     [Theory]

@@ -34,4 +34,18 @@ public class WindowTests
         Assert.True(light > samples / 10, $"only {light} of {samples} light pixels where the title should be");
         Assert.True(distinct.Count > 40, $"only {distinct.Count} colours: a blank frame?");
     }
+
+    [WindowFact]
+    public void The_gallery_of_viewpoints_touches_no_save()
+    {
+        var home = AppProcess.TempDir();
+        var shots = Path.Combine(home, "shots");
+        var data = Path.Combine(home, "data");
+        var (code, _, err) = AppProcess.Run($"--shots \"{shots}\" --data-dir \"{data}\" --screen 108x192", workDir: home,
+            env: new() { ["HOME"] = home, ["XDG_DATA_HOME"] = null });
+        Assert.True(code == 0, err);
+        Assert.NotEmpty(Directory.GetFiles(shots, "*.png"));
+        Assert.False(Directory.Exists(data));
+        Assert.False(Directory.Exists(Path.Combine(home, ".local", "share", "ClosingTime")));
+    }
 }

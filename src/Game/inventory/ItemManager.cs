@@ -92,6 +92,14 @@ public sealed class ItemManager : Component
 
     static bool OutlineOn(GameObject o) => Slot(o).Outline.ActiveSelf;
 
+    /// <summary>Every name the item bar can hold: the pick-ups, and what the enlarged view turns them into.</summary>
+    public static readonly IReadOnlySet<string> ItemNames = new HashSet<string>
+    {
+        "Key1", "Key2", "Shoehorn", "Totte", "Hari", "Ito", "Botan", "Hanger1", "Hanger2", "Major", "Panel", "Doll",
+        "Shoe1", "Shoe2", "Shoe3", "KeyT", "T1_Def", "T2", "Meishi", "Wallet", "Pack",
+        "Shoehorn2", "Hari2", "Major2", "T1", "KeyT_2", "Card",
+    };
+
     /// <summary>Only plain names become resource paths: letters, digits and underscores.</summary>
     public static bool IsPlainName(string name) =>
         name.Length > 0 && name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');

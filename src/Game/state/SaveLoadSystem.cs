@@ -3,6 +3,9 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
+using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
+using ClosingTime.Game.Inventory;
 
 namespace ClosingTime.Game.State;
 
@@ -13,41 +16,97 @@ public class SaveLoadSystem
 
     public static SaveLoadSystem Instance => instance ??= new SaveLoadSystem();
 
-    // Set by the app at start-up; tests point it at a temp folder.
-    public static string DataFolder { get; set; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "ClosingTime");
+    /// <summary>Where the file lives; null keeps the record in memory only (no folder to save in, or a gallery run).</summary>
+    public static string? DataFolder { get; set; } = DefaultFolder();
+
+    public static string? DefaultFolder() => Folders.LocalAppData() is { } root ? Path.Combine(root, "ClosingTime") : null;
 
     // Drops the store so a relaunch in the same process (or the next test) starts clean.
-    public static void Reset() => instance = null;
+    public static void Reset()
+    {
+        instance?.folderLock?.Dispose();
+        instance = null;
+    }
 
     public GameData gameData = new();
 
-    public string SaveDataPath => DataFolder + "/gameSaveData.json";
+    /// <summary>The file's full path; empty when there is no folder.</summary>
+    public string SaveDataPath => DataFolder is { } folder ? Path.Combine(folder, FileName) : "";
+
+    const string FileName = "gameSaveData.json";
+
+    /// <summary>True from a save that did not reach the disk until one that did.</summary>
+    public bool SaveFailing { get; private set; }
+
+    /// <summary>Where a file that could not be read was moved at launch, if one was.</summary>
+    public string? KeptAside { get; private set; }
+
+    FileStream? folderLock;
 
     static readonly FieldInfo[] Fields =
         [.. typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(f => f.MetadataToken)];
 
     static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
+    // A real save is a few kilobytes; anything far larger is not one, and is not read into memory.
+    const long MaxFileBytes = 1 << 20;
+
+    /// <summary>
+    /// Claims the folder for this copy of the game until the app ends; false when another copy holds it.
+    /// Saves of two copies would overwrite each other's progress.
+    /// </summary>
+    public bool LockFolder()
+    {
+        if (DataFolder == null || folderLock != null) return true;
+        try
+        {
+            Directory.CreateDirectory(DataFolder);
+            folderLock = new FileStream(Path.Combine(DataFolder, FileName + ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) { return true; } // a read-only folder: saves fail and say so
+        catch (IOException) { return false; }
+        // Only the holder of the lock writes here, so a temporary file left now is one a killed save left.
+        foreach (var stale in Directory.EnumerateFiles(DataFolder, FileName + ".*.tmp"))
+            TryDelete(stale);
+        return true;
+    }
+
     public void Save()
     {
-        string tmp = SaveDataPath + ".tmp";
+        if (DataFolder == null)
+        {
+            SaveFailing = true;
+            return;
+        }
+        // A name of its own: a failed save deletes only the file it made, never another copy's.
+        string tmp = $"{SaveDataPath}.{Guid.NewGuid():N}.tmp";
+        var made = false;
         try
         {
             Directory.CreateDirectory(DataFolder);
             // Write aside and rename, so a kill mid-write leaves the old file or the new one, never half of one.
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                made = true;
                 fs.Write(Encode(gameData));
                 fs.Flush(true);
             }
             File.Move(tmp, SaveDataPath, overwrite: true);
+            made = false;
+            Folders.Sync(DataFolder);
+            SaveFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // The game goes on from memory; the next change saves again.
-            try { File.Delete(tmp); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
+            SaveFailing = true;
+            if (made) TryDelete(tmp);
         }
+    }
+
+    static void TryDelete(string path)
+    {
+        try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     public void Load() => TryLoad();
@@ -82,16 +141,9 @@ public class SaveLoadSystem
     bool TryLoad()
     {
         gameData = new GameData();
-        byte[] bytes;
-        try
+        if (ReadPlainFile(SaveDataPath) is not { } bytes)
         {
-            bytes = File.ReadAllBytes(SaveDataPath);
-        }
-        catch (FileNotFoundException) { return false; }
-        catch (DirectoryNotFoundException) { return false; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            MoveAside();
+            if (File.Exists(SaveDataPath)) MoveAside();
             return false;
         }
         try
@@ -112,16 +164,33 @@ public class SaveLoadSystem
         }
     }
 
+    /// <summary>
+    /// The file's bytes, or null when it is gone or no plain file of a sane size. A pipe, socket or device
+    /// reports no length and is never opened: reading one would wait for ever or never end.
+    /// </summary>
+    static byte[]? ReadPlainFile(string path)
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            if (info.LinkTarget != null) info = File.ResolveLinkTarget(path, returnFinalTarget: true) as FileInfo;
+            if (info is not { Exists: true, Length: > 0 and <= MaxFileBytes }) return null;
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
+
     void MoveAside()
     {
         string stem = $"{SaveDataPath}.damaged-{DateTime.Now:yyyyMMdd-HHmmss}";
         for (int n = 1; n < 100; n++)
         {
             string aside = n == 1 ? stem : $"{stem}-{n}";
-            if (File.Exists(aside)) continue;
+            if (Path.Exists(aside)) continue;
             try
             {
                 File.Move(SaveDataPath, aside, overwrite: false);
+                KeptAside = aside;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
             return;
@@ -155,26 +224,38 @@ public class SaveLoadSystem
             if (root.TryGetProperty(f.Name, out var v) && Read(f.Name, v, f.GetValue(data)) is { } value)
                 f.SetValue(data, value);
         }
+        // The last key turned is the escape, even when the game closed before the ending could record it.
+        if (data.isClearAll) data.isClear = true;
+        // The count is the dolls marked found; all twenty found is a finished round, as the twentieth doll leaves it.
+        data.OmakeCnt = data.OmakeStatus.Count(c => c == '1');
+        if (data.OmakeCnt == OmakeManager.DollCount) (data.OmakeCnt, data.OmakeStatus) = (0, new GameData().OmakeStatus);
         return data;
     }
 
     // The file is outside input: every value must keep the shape the game indexes into. Null means "use the default".
     static object? Read(string name, JsonElement v, object? def) => (def, v.ValueKind) switch
     {
+        // OmakeCnt, the only int, is not read: Decode counts it from OmakeStatus.
         (bool, JsonValueKind.True or JsonValueKind.False) => v.GetBoolean(),
-        // OmakeCnt is the only int: dolls found, out of twenty.
-        (int, JsonValueKind.Number) when v.TryGetInt32(out int i) && i is >= 0 and <= 20 => i,
         (float, JsonValueKind.Number) when v.TryGetSingle(out float x) && float.IsFinite(x) && x is >= 0 and <= 1 => x,
-        (string, JsonValueKind.String) => ReadString(name, v.GetString()!),
+        (string, JsonValueKind.String) when Text(v) is { } s => ReadString(name, s),
         (int[], JsonValueKind.Array) when v.EnumerateArray().All(e => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out _)) =>
             v.EnumerateArray().Select(e => e.GetInt32()).ToArray(),
         (string[] d, JsonValueKind.Array) when v.GetArrayLength() == d.Length => ReadHints(v, d),
         _ => null,
     };
 
+    /// <summary>The string's text, or null when it holds bytes that are no UTF-8 or a lone surrogate escape.</summary>
+    static string? Text(JsonElement v)
+    {
+        try { return v.GetString(); }
+        catch (InvalidOperationException) { return null; }
+    }
+
     static string? ReadString(string name, string s) => name switch
     {
-        nameof(GameData.getItems) => string.Concat(s.Split(';').Where(IsItemName).Select(n => n + ";")),
+        // Each carried item once, and only items the game has: any other name would hold an empty slot.
+        nameof(GameData.getItems) => string.Concat(s.Split(';').Where(ItemManager.ItemNames.Contains).Distinct().Select(n => n + ";")),
         nameof(GameData.isClearMajor) => Fits(s, 3, "01") ? s : null,
         nameof(GameData.StatusHang) => Fits(s, 6, "01") ? s : null,
         nameof(GameData.StatusShoe) => Fits(s, 3, "0123") ? s : null,
@@ -182,15 +263,12 @@ public class SaveLoadSystem
         _ => s,
     };
 
-    // Item names end up in resource paths, so only plain names get through.
-    static bool IsItemName(string s) => s.Length > 0 && s.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
-
     static bool Fits(string s, int length, string alphabet) => s.Length == length && s.All(alphabet.Contains);
 
     // Hint levels are revealed in order, so a valid entry is some ones followed by zeros.
     static string[] ReadHints(JsonElement v, string[] def) =>
         [.. v.EnumerateArray().Select((e, i) =>
-            e.ValueKind == JsonValueKind.String && e.GetString() is { } s &&
+            e.ValueKind == JsonValueKind.String && Text(e) is { } s &&
             (i == 0 ? s == def[0] : Fits(s, 4, "01") && !s.TrimStart('1').Contains('1'))
                 ? s : def[i])];
 }

@@ -5,9 +5,9 @@ namespace ClosingTime.Tests.TestSupport;
 /// <summary>Runs the game as its own process, as a player or CI would, and collects what it says.</summary>
 static class AppProcess
 {
-    /// <param name="env">Variables to set, or to remove where the value is null.</param>
+    /// <param name="env">Environment variables to set, or to remove where the value is null.</param>
     public static (int code, string stdout, string stderr) Run(string args, string? workDir = null, int timeoutSeconds = 120,
-        IReadOnlyDictionary<string, string?>? env = null)
+        Dictionary<string, string?>? env = null)
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "ClosingTime.dll");
         var psi = new ProcessStartInfo("dotnet", $"\"{dll}\" {args}")
@@ -16,7 +16,7 @@ static class AppProcess
             RedirectStandardError = true,
             WorkingDirectory = workDir ?? AppContext.BaseDirectory,
         };
-        foreach (var (name, value) in env ?? new Dictionary<string, string?>())
+        foreach (var (name, value) in env ?? [])
             if (value == null) psi.Environment.Remove(name);
             else psi.Environment[name] = value;
         using var p = Process.Start(psi)!;

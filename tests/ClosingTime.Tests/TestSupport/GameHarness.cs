@@ -58,13 +58,14 @@ public sealed class GameHarness : IDisposable
     public void Seconds(float s) => Frames((int)MathF.Round(s / Frame));
 
     /// <summary>Steps frames until the condition holds and returns the game time then; fails after the limit.</summary>
-    public float Until(Func<bool> condition, float limitSeconds = 20)
+    /// <param name="inFrame">Runs inside every frame, as the window's input does (a script runner's Tick, say).</param>
+    public float Until(Func<bool> condition, float limitSeconds = 20, Action? inFrame = null)
     {
         var end = World.Time + limitSeconds;
         while (!condition())
         {
             Assert.True(World.Time < end, "condition not reached in time");
-            World.Step(Frame);
+            World.Step(Frame, inFrame);
         }
         return World.Time;
     }

@@ -5,7 +5,7 @@ namespace ClosingTime.Tests.TestSupport;
 // Gives one test its own save folder (not created yet, as on a first launch) and a clean store.
 public sealed class TempDataDir : IDisposable
 {
-    readonly string previous = SaveLoadSystem.DataFolder;
+    readonly string? previous = SaveLoadSystem.DataFolder;
     readonly string root = Directory.CreateTempSubdirectory("closingtime-").FullName;
 
     public string Folder => Path.Combine(root, "ClosingTime");
