@@ -33,7 +33,8 @@ sealed class Options
           --ui-debug         developer switch: skip the title fades
           --hint-debug       developer switch: every hint shown as revealed
           --help             this text
-        In the window: click to tap, F11 toggles fullscreen.
+        In the window: click to tap; arrows turn, Down steps back, 1-6 pick items, Esc menu, M memo,
+        H hints, hold Space to see what can be tapped, F11 full screen.
         """;
 
     /// <summary>Sizes a render target can take on any machine; the game lays itself out on any shape within them.</summary>

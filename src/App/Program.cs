@@ -137,7 +137,9 @@ static class Program
     {
         var resources = new Resources(AppContext.BaseDirectory);
         using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"));
-        World.Reset(MakePlatform(o), resources, window.Audio.Ready ? window.Audio : new SilentAudio());
+        var platform = MakePlatform(o);
+        platform.ToggleFullScreen = window.ToggleFullScreen;
+        World.Reset(platform, resources, window.Audio.Ready ? window.Audio : new SilentAudio());
         BuildGame(o);
         window.Prepare(World.Scene.FindAll<Text>().Select(t => t.text)
             .Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text))
@@ -159,6 +161,7 @@ static class Program
                 input();
                 runner?.Tick();
             });
+            window.UpdateCursor();
             window.Draw();
             stats.WorkDone();
             window.Present();

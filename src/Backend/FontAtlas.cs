@@ -21,18 +21,15 @@ sealed class FontAtlas : IDisposable
         for (var c = 32; c < 127; c++) codepoints.Add(c);
         for (var c = 0x3000; c < 0x3100; c++) codepoints.Add(c);
         for (var c = 0xFF01; c < 0xFF5F; c++) codepoints.Add(c);
-        foreach (var c in "…★●▲■◆○×✓←→↑↓¥₩€") codepoints.Add(c);
+        foreach (var c in "…★●▲■◆○×✓←→↑↓¥₩€\uFFFD") codepoints.Add(c);
     }
 
     public Font For(string text)
     {
         var missing = false;
-        for (var i = 0; i < text.Length; i++)
-        {
-            var cp = char.ConvertToUtf32(text, i);
-            if (char.IsHighSurrogate(text[i])) i++;
-            if (codepoints.Add(cp)) missing = true;
-        }
+        // A lone surrogate comes out as U+FFFD, the glyph it is drawn with.
+        foreach (var r in text.EnumerateRunes())
+            if (codepoints.Add(r.Value)) missing = true;
         if (!baked || missing) Bake();
         return font;
     }
@@ -41,11 +38,8 @@ sealed class FontAtlas : IDisposable
     public void Prepare(IEnumerable<string> texts)
     {
         foreach (var t in texts)
-            for (var i = 0; i < t.Length; i++)
-            {
-                codepoints.Add(char.ConvertToUtf32(t, i));
-                if (char.IsHighSurrogate(t[i])) i++;
-            }
+            foreach (var r in t.EnumerateRunes())
+                codepoints.Add(r.Value);
         Bake();
     }
 

@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly FontAtlas fonts;
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
+    readonly DesktopInput desktop = new();
 
     public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath)
     {
@@ -119,15 +120,24 @@ public sealed unsafe class GameWindow : IDisposable
         var ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
         if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) typed.Append(Raylib.GetClipboardText_() ?? "");
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         var text = typed.ToString();
+        var moved = Raylib.GetMouseDelta() != Vector2.Zero;
+        var (keysDown, keysUp) = desktop.ReadKeys();
         return () =>
         {
+            if (moved || pressed) taps.Hover(x, y);
             if (pressed) taps.Press(x, y);
             if (released) taps.Release(x, y);
             if (text.Length > 0) InputField.Focused?.Type(text);
+            foreach (var k in keysUp) World.Keys.Release(k);
+            foreach (var k in keysDown) World.Keys.Press(k);
         };
     }
+
+    /// <summary>The pointer's look for what now lies under it; call after the frame's update.</summary>
+    public void UpdateCursor() => desktop.ShowCursor(World.Input.Cursor);
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
     /// <summary>Draws the frame off screen at the logical size.</summary>
     public void Draw(bool withUi = true)

@@ -15,6 +15,19 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
         foreach (var canvas in World.Scene.FindAll<Canvas>())
             foreach (var o in TapInput.Visible(canvas.gameObject))
                 if (o.Rect != null) DrawElement(o);
+        DrawOutlines();
+    }
+
+    // Amber on a dark rim, so they read on the dim rooms and on light panels alike.
+    static void DrawOutlines()
+    {
+        var k = Canvas.UnitsToPixels;
+        foreach (var r in World.Input.Outlines)
+        {
+            var rect = new Rectangle(r.X, r.Y, r.W, r.H);
+            Raylib.DrawRectangleRoundedLinesEx(rect, 0.15f, 6, 7 * k, new Raylib_cs.Color(29, 25, 48, 200));
+            Raylib.DrawRectangleRoundedLinesEx(rect, 0.15f, 6, 3.5f * k, new Raylib_cs.Color(242, 184, 102, 255));
+        }
     }
 
     void DrawElement(GameObject o)

@@ -17,6 +17,8 @@ public sealed class Platform
     public readonly List<string> OpenedUrls = new();
     /// <summary>False in tests and headless runs: addresses are only recorded.</summary>
     public bool CanOpenBrowser;
+    /// <summary>Switches the window between full screen and windowed; none without a window.</summary>
+    public Action? ToggleFullScreen;
 
     public RectF SafeArea => SafeAreaOverride ?? new RectF(0, 0, ScreenWidth, ScreenHeight);
 

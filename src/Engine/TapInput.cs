@@ -1,4 +1,9 @@
+using System.Numerics;
+
 namespace ClosingTime.Engine;
+
+/// <summary>The pointer's look: an arrow over nothing, a hand over what a tap would reach, a text bar over a text input.</summary>
+public enum CursorShape { Arrow, Hand, Text }
 
 /// <summary>
 /// Turns pointer presses and releases into taps: a tap is a press and a release on the same target.
@@ -7,6 +12,24 @@ namespace ClosingTime.Engine;
 public sealed class TapInput
 {
     object? pressed;
+
+    /// <summary>Where the pointer rests on the logical screen; null until it has moved.</summary>
+    public Vector2? Pointer { get; private set; }
+
+    /// <summary>Screen rectangles to outline over the frame, for as long as the game keeps them here.</summary>
+    public List<RectF> Outlines { get; } = new();
+
+    public void Hover(float x, float y) => Pointer = new Vector2(x, y);
+
+    public CursorShape Cursor => Pointer is { } p ? ShapeAt(p.X, p.Y) : CursorShape.Arrow;
+
+    public CursorShape ShapeAt(float x, float y) => HitTest(x, y) switch
+    {
+        GameObject o when o.GetComponent<InputField>() != null => CursorShape.Text,
+        GameObject o when o.GetComponent<Button>() is { interactable: true } => CursorShape.Hand,
+        BoxCollider => CursorShape.Hand,
+        _ => CursorShape.Arrow,
+    };
 
     /// <summary>What a press at this pixel of the logical screen would land on: a UI element, a tap area, or nothing.</summary>
     public object? HitTest(float x, float y)

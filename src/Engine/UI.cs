@@ -125,23 +125,47 @@ public sealed class InputField : Component
     public string text = "";
     public float fontSize = 30f;
     public Color color = Color.black;
+    /// <summary>In characters (code points), so an emoji is never cut in half.</summary>
     public int characterLimit = 2000;
 
     /// <summary>Called after every change of the text by typing.</summary>
     public event Action<string>? ValueChanged;
 
+    /// <summary>Sets the text as typing would leave it: cut at the limit, never inside a character.</summary>
+    public void SetText(string s) => text = Cut(s, characterLimit);
+
+    static string Cut(string s, int limit)
+    {
+        var units = 0;
+        foreach (var r in s.EnumerateRunes())
+        {
+            if (limit-- == 0) break;
+            units += r.Utf16SequenceLength;
+        }
+        return s[..units];
+    }
+
+    /// <summary>Typed or pasted text; a half character in it (a lone surrogate) comes in as U+FFFD.</summary>
     public void Type(string s)
     {
-        foreach (var ch in s.Replace("\r\n", "\n").Replace('\r', '\n'))
+        var count = text.EnumerateRunes().Count();
+        var typed = new System.Text.StringBuilder(text);
+        foreach (var r in s.Replace("\r\n", "\n").Replace('\r', '\n').EnumerateRunes())
         {
-            if (ch == '\b')
+            if (r.Value == '\b')
             {
-                if (text.Length > 0)
-                    text = char.IsLowSurrogate(text[^1]) && text.Length > 1 ? text[..^2] : text[..^1];
+                if (typed.Length == 0) continue;
+                var pair = typed.Length > 1 && char.IsLowSurrogate(typed[^1]) && char.IsHighSurrogate(typed[^2]);
+                typed.Length -= pair ? 2 : 1;
+                count--;
             }
-            else if ((ch == '\n' || !char.IsControl(ch)) && text.Length < characterLimit)
-                text += ch;
+            else if ((r.Value == '\n' || !System.Text.Rune.IsControl(r)) && count < characterLimit)
+            {
+                typed.Append(r.ToString());
+                count++;
+            }
         }
+        text = typed.ToString();
         ValueChanged?.Invoke(text);
     }
 }

@@ -9,6 +9,7 @@ public static class World
     public static Resources Resources { get; private set; } = new(AppContext.BaseDirectory);
     public static IAudioOutput Audio { get; set; } = new SilentAudio();
     public static TapInput Input { get; private set; } = new();
+    public static KeyInput Keys { get; private set; } = new();
 
     public static float Time => Scheduler.Time;
 
@@ -21,6 +22,7 @@ public static class World
         Resources = resources;
         Audio = audio;
         Input = new TapInput();
+        Keys = new KeyInput();
     }
 
     /// <summary>

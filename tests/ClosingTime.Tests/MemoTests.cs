@@ -63,4 +63,56 @@ public sealed class MemoTests
         Assert.Equal("", MemoManager.Instance.Memo.text);
         Assert.Equal("", game.ReadSave().MemoStr);
     }
+
+    const string Key = "\U0001F511";
+
+    // the saved memo (so many letters, then a tail), what is typed or pasted, and the memo after it (the same way)
+    public static TheoryData<int, string, string, int, string> Limits => new()
+    {
+        // the limit counts characters: an emoji as the 2000th fits whole, as the 2001st not at all
+        { 1999, "", Key, 1999, Key },
+        { 2000, "", Key, 2000, "" },
+        { 1998, "", Key + Key + Key, 1998, Key + Key },
+        // Backspace takes a whole emoji
+        { 1, Key, "\b", 1, "" },
+        { 1, Key, "\b\b\b", 0, "" },
+        // half an emoji pasted comes in as the replacement character
+        { 1, "", "\ud83d", 1, "\uFFFD" },
+        // a saved memo past the limit is cut at it on load, never inside the emoji
+        { 1999, Key + "bbb", "", 1999, Key },
+        { 1998, "b" + Key, "", 1998, "b" + Key },
+    };
+
+    [Theory]
+    [MemberData(nameof(Limits))]
+    public void The_limit_Backspace_and_a_paste_never_split_a_character(int letters, string tail, string typed, int lettersAfter, string tailAfter)
+    {
+        using var game = MemoOpen(GameHarness.SaveOf(d => d.MemoStr = new string('a', letters) + tail));
+
+        ClosingTime.Engine.InputField.Focused!.Type(typed);
+
+        var expected = new string('a', lettersAfter) + tailAfter;
+        Assert.Equal(expected, MemoManager.Instance.Memo.text);
+        Assert.Equal(expected, game.ReadSave().MemoStr);
+    }
+
+    [WindowFact]
+    public void An_emoji_typed_as_the_last_character_is_drawn_and_saved()
+    {
+        var dir = AppProcess.TempDir();
+        var memo = string.Concat(Enumerable.Repeat("shelf 3 ", 250))[..1999];
+        File.WriteAllText(Path.Combine(dir, "gameSaveData.json"), GameHarness.SaveOf(d => d.MemoStr = memo), new System.Text.UTF8Encoding(true));
+        var script = Path.Combine(dir, "memo.script");
+        File.WriteAllLines(script,
+        [
+            "wait 1.5", "tap BtnTitle_Continue", "wait 6", "tap BtnHeader_Memo", "tap BtnMemo_InputField",
+            "type " + Key, "wait 0.5", "shot memo.png",
+            "expect save MemoStr " + System.Text.Json.JsonSerializer.Serialize(memo + Key),
+        ]);
+
+        var (code, _, err) = AppProcess.Run($"--script \"{script}\" --data-dir \"{dir}\" --lang en", workDir: dir);
+
+        Assert.True(code == 0, err);
+        Assert.True(File.Exists(Path.Combine(dir, "memo.png")));
+    }
 }

@@ -53,7 +53,30 @@ static class Ui
         Sns();
         Att();
         O("HintBtn2", 300, 90, Words.HintReveal, (c, t, _) => PillText(c, 300, 90, t, false));
+        SaveNotices();
         Misc();
+    }
+
+    // Dark cards like the header's, small enough to sit beside the play without covering it.
+    static void SaveNotices()
+    {
+        L("SaveFailed", 280, 80, (c, l) =>
+        {
+            var r = new SKRect(6, 5, 274, 72);
+            G.Card(c, r, 18, DarkTop, DarkBottom, Pal.RoseDeep, 3);
+            using (var q = G.Fill(Pal.RoseDeep)) c.DrawCircle(r.Left + 30, r.MidY, 17, q);
+            G.Text(c, "!", r.Left + 30, r.MidY, 26, SKColors.White, true);
+            G.Block(c, Words.SaveFailed[l], new SKRect(r.Left + 54, r.Top + 6, r.Right - 10, r.Bottom - 6), 25, Pal.Cream, true, 1.2f);
+        });
+        // The lower part stays empty for the kept file's name.
+        L("SaveKept", 640, 200, (c, l) =>
+        {
+            var r = new SKRect(8, 6, 632, 190);
+            G.Card(c, r, 24, DarkTop, DarkBottom, Pal.Caramel, 3);
+            using (var q = G.Fill(Pal.Caramel)) c.DrawCircle(r.Left + 40, r.Top + 44, 20, q);
+            G.Text(c, "!", r.Left + 40, r.Top + 44, 30, SKColors.White, true);
+            G.Block(c, Words.SaveKept[l], new SKRect(r.Left + 72, r.Top + 10, r.Right - 20, r.Top + 80), 27, Pal.Cream, true, 1.25f, SKTextAlign.Left);
+        });
     }
 
     // --- title --------------------------------------------------------------

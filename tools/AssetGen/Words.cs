@@ -59,6 +59,15 @@ static class Words
         "다음 화면에서 앱의 활동 추적을 허용할지 여쭙니다.\n허용하시면 회원님께 더 알맞은 광고가 표시됩니다.\n게임 내용은 달라지지 않으며, 설정에서 언제든지 변경할 수 있습니다.");
     public static readonly L AttNext = new("つぎへ進む", "Continue", "继续", "계속");
 
+    // Notices of the save store: a save that did not reach the disk, a file that could not be read at launch
+    // (the name it was kept under is drawn below this sentence).
+    public static readonly L SaveFailed = new("進み具合を\u200B保存できません", "Progress not saved", "无法保存进度", "진행 상황 저장 안 됨");
+    public static readonly L SaveKept = new(
+        "セーブデータを読み込めませんでした。\u200B次の名前で保管しました：",
+        "Your save could not be read; it was kept as:",
+        "无法读取存档，\u200B已另存为：",
+        "저장 데이터를 읽을 수 없어 다음 이름으로 보관했습니다:");
+
     public static readonly O HintReveal = new("タップしてヒントを見る", "Tap to reveal");
 
     // Story cards.

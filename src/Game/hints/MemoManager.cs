@@ -17,7 +17,12 @@ public sealed class MemoManager : Component
     /// <summary>Empties the field only: a new game's record has an empty memo of its own.</summary>
     public void ResetMemo() => Memo.text = "";
 
-    public void LoadMemo() => Memo.text = SaveLoadSystem.Instance.gameData.MemoStr;
+    /// <summary>A saved memo longer than the field takes is cut to it, in the record too.</summary>
+    public void LoadMemo()
+    {
+        Memo.SetText(SaveLoadSystem.Instance.gameData.MemoStr);
+        SaveLoadSystem.Instance.gameData.MemoStr = Memo.text;
+    }
 
     public void SaveMemo()
     {

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using System.Text.Json;
 using ClosingTime.Engine;
 using ClosingTime.Game.State;
+using ClosingTime.Game.UI;
 using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.Play;
@@ -110,13 +111,12 @@ public sealed class ScriptRunner
                 (InputField.Focused ?? throw new ScriptFailure("no text input has focus")).Type(arg);
                 return true;
             case "key":
-                var focused = InputField.Focused ?? throw new ScriptFailure("no text input has focus");
-                focused.Type(arg switch
-                {
-                    "Backspace" => "\b",
-                    "Enter" => "\n",
-                    _ => throw new ScriptFailure($"unknown key: {arg}"),
-                });
+                PressKey(arg);
+                return true;
+            case "hover":
+                var at = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (at.Length != 2) throw new ScriptFailure("hover needs X Y");
+                World.Input.Hover(Number(at[0]), Number(at[1]));
                 return true;
             case "goto":
                 if (!Camera().CameraPositionInfoes.ContainsKey(arg)) throw new ScriptFailure($"no such viewpoint: {arg}");
@@ -143,6 +143,19 @@ public sealed class ScriptRunner
             default:
                 throw new ScriptFailure($"unknown command: {cmd}");
         }
+    }
+
+    /// <summary>Typing keys go to a focused text input; every other key to the game's keys, pressed and released.</summary>
+    static void PressKey(string key)
+    {
+        if (KeyControls.Typing && key is "Backspace" or "Enter")
+        {
+            InputField.Focused!.Type(key == "Enter" ? "\n" : "\b");
+            return;
+        }
+        if (!KeyControls.Knows(key)) throw new ScriptFailure($"unknown key: {key}");
+        World.Keys.Press(key);
+        World.Keys.Release(key);
     }
 
     static CameraManager Camera() => CameraManager.Instance ?? throw new ScriptFailure("no camera");
@@ -188,6 +201,10 @@ public sealed class ScriptRunner
                 if (objs.Count == 0) throw new ScriptFailure($"no such target: {rest}");
                 var shown = objs.Any(o => o.ActiveInHierarchy);
                 if (shown != (what == "shown")) throw new ScriptFailure($"{rest} is {(shown ? "shown" : "hidden")}");
+                break;
+            case "cursor":
+                var cursor = World.Input.Cursor.ToString().ToLowerInvariant();
+                if (cursor != rest) throw new ScriptFailure($"cursor is {cursor}, expected {rest}");
                 break;
             case "visible":
                 var things = TargetFinder.Resolve(rest);

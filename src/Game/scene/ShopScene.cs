@@ -43,6 +43,7 @@ public static class ShopScene
         UiScene.Build(canvas, ui, clear, fade, block, memo);
         HintUi.Build(ui.HintPanel, hint);
         Dolls.Build(ui, omake);
+        Manager<KeyControls>(managers).UI = ui;
 
         InventoryUi.Build(Manager<ItemManager>(managers), ui.GameFooter, ui.ItemPanel, ui.ItemImage);
         cameraManager.ButtonLeft = ui.BtnFooter_Left;

@@ -23,6 +23,7 @@ public static class UiScene
         BuildMemo(canvas, ui, memo);
         BuildEnding(canvas, ui, clear);
         BuildStory(canvas, ui);
+        BuildSaveNotice(canvas, ui);
 
         var white = Hide(Picture("White", canvas, UIRect.Stretch()));
         clear.White = white.GetComponent<Image>()!;
@@ -132,6 +133,23 @@ public static class UiScene
         ui.BtnMemo_Trash = ButtonAt("BtnMemo_Trash", ui.MemoPanel, UIRect.Centered(130, 450, 90, 90), "02_UI/Memo_Trash");
         ui.BtnMemo_Close2 = ButtonAt("BtnMemo_Close2", ui.MemoPanel, UIRect.Centered(235, 450, 90, 90), "02_UI/Memo_Close");
         ui.BtnMemo_Close = ButtonAt("BtnMemo_Close", ui.MemoPanel, UIRect.Centered(0, -530, 360, 110), "02_UI/StoryClose");
+    }
+
+    static void BuildSaveNotice(GameObject canvas, UIManager ui)
+    {
+        // Under the header's right end, clear of the busy icon below its middle; it moves with the header.
+        var failed = Hide(Picture("SaveFailed", ui.GameHeader, UIRect.Anchored(new(1, 0), -160, -50, 280, 80)));
+        // On the title, over the room between the title picture and the first button.
+        var kept = Hide(Picture("SaveKept", ui.TitlePanel, AboveCentre(0, 150, 640, 200)));
+        // the lower half of the card, below its sentence
+        var name = Panel("SaveKeptName", kept, new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, AnchoredPosition = new(0, -40), SizeDelta = new(-60, -100) });
+        canvas.AddComponent(new SaveNotice
+        {
+            Failed = failed,
+            Kept = kept,
+            KeptName = name.AddComponent(new Text { fontSize = 22, color = Color.Hex(0xF6EBDD) }),
+            TitlePanel = ui.TitlePanel,
+        });
     }
 
     static void BuildItemView(GameObject gamePanel, UIManager ui)

@@ -1,0 +1,51 @@
+using ClosingTime.Engine;
+using Raylib_cs;
+
+namespace ClosingTime.Backend;
+
+/// <summary>
+/// The keyboard and the pointer's look. Keys are handed to the game by name ("Left", "Escape", "1");
+/// the game decides what they do. The pointer shows a hand over what a tap would reach.
+/// </summary>
+sealed class DesktopInput
+{
+    readonly Dictionary<string, KeyboardKey> down = new();
+    CursorShape shown = CursorShape.Arrow;
+
+    /// <summary>This frame's key presses and releases, to be delivered inside the frame.</summary>
+    public (List<string> pressed, List<string> released) ReadKeys()
+    {
+        var released = down.Where(d => Raylib.IsKeyUp(d.Value)).Select(d => d.Key).ToList();
+        foreach (var k in released) down.Remove(k);
+        var pressed = new List<string>();
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            var name = Name(key);
+            down[name] = key;
+            pressed.Add(name);
+        }
+        return (pressed, released);
+    }
+
+    /// <summary>The game's name of a key: digits by their digit, the keypad's Enter as Enter, the rest as raylib names them.</summary>
+    public static string Name(KeyboardKey key) => key switch
+    {
+        >= KeyboardKey.Zero and <= KeyboardKey.Nine => ((int)(key - KeyboardKey.Zero)).ToString(),
+        >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => ((int)(key - KeyboardKey.Kp0)).ToString(),
+        KeyboardKey.KpEnter => "Enter",
+        _ => key.ToString(),
+    };
+
+    /// <summary>Sets the system pointer to what lies under it now; only when that changes.</summary>
+    public void ShowCursor(CursorShape shape)
+    {
+        if (shape == shown) return;
+        shown = shape;
+        Raylib.SetMouseCursor(shape switch
+        {
+            CursorShape.Hand => MouseCursor.PointingHand,
+            CursorShape.Text => MouseCursor.IBeam,
+            _ => MouseCursor.Default,
+        });
+    }
+}

@@ -1,0 +1,36 @@
+using ClosingTime.Engine;
+using ClosingTime.Game.State;
+
+namespace ClosingTime.Game.UI;
+
+/// <summary>
+/// Says what the save store could not do: a small card under the header while saves fail (gone once one
+/// succeeds), and on the launch's title the name a file that could not be read was kept under.
+/// </summary>
+public sealed class SaveNotice : Component
+{
+    public GameObject Failed = null!;
+    public GameObject Kept = null!;
+    public Text KeptName = null!;
+    public GameObject TitlePanel = null!;
+
+    // After the title's start-up, which reads the file.
+    public override int StartOrder => 20;
+
+    public override void Start()
+    {
+        var l = LocalizeManager.Suffix(LocalizeManager.Instance.Lang);
+        Failed.GetComponent<Image>()!.texture = World.Resources.LoadTexture("02_UI/SaveFailed" + l);
+        Kept.GetComponent<Image>()!.texture = World.Resources.LoadTexture("02_UI/SaveKept" + l);
+        var kept = SaveLoadSystem.Instance.KeptAside;
+        KeptName.text = kept ?? "";
+        Kept.SetActive(kept != null);
+    }
+
+    public override void Update()
+    {
+        Failed.SetActive(SaveLoadSystem.Instance.SaveFailing);
+        // Said once: gone for good when the title is left.
+        if (Kept.ActiveSelf && !TitlePanel.ActiveSelf) Kept.SetActive(false);
+    }
+}
