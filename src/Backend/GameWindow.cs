@@ -53,19 +53,10 @@ public sealed unsafe class GameWindow : IDisposable
                 ? "no display (DISPLAY is not set)"
                 : "the window needs X11 or XWayland, and DISPLAY is not set";
         if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return "libX11.so.6 is missing";
-        try
-        {
-            var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-            var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
-            var d = open(0);
-            if (d == 0) return $"the display {display} does not answer";
-            close(d);
-            return null;
-        }
-        finally
-        {
-            NativeLibrary.Free(x11);
-        }
+        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        // The probe's connection stays open for the life of the program: closing it made one launch
+        // in five crash a moment later, when the window opened its own (measured under Xvfb).
+        return open(0) == 0 ? $"the display {display} does not answer" : null;
     }
 
     public bool ShouldClose => Raylib.WindowShouldClose();

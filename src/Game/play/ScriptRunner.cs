@@ -93,9 +93,8 @@ public sealed class ScriptRunner
                 waitUntil = World.Time + Number(arg, 0, MaxWait, "wait takes seconds") - 1e-4f;
                 return true;
             case "click":
-                var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (xy.Length != 2) throw new ScriptFailure("click needs X Y");
-                World.Input.Click(Number(xy[0], 0, World.Platform.ScreenWidth, "click X"), Number(xy[1], 0, World.Platform.ScreenHeight, "click Y"));
+                var (cx, cy) = ScreenPoint(arg, "click");
+                World.Input.Click(cx, cy);
                 return true;
             case "tap":
                 var objs = TargetFinder.Resolve(arg);
@@ -114,9 +113,8 @@ public sealed class ScriptRunner
                 PressKey(arg);
                 return true;
             case "hover":
-                var at = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (at.Length != 2) throw new ScriptFailure("hover needs X Y");
-                World.Input.Hover(Number(at[0]), Number(at[1]));
+                var (hx, hy) = ScreenPoint(arg, "hover");
+                World.Input.Hover(hx, hy);
                 return true;
             case "goto":
                 if (!Camera().CameraPositionInfoes.ContainsKey(arg)) throw new ScriptFailure($"no such viewpoint: {arg}");
@@ -163,6 +161,14 @@ public sealed class ScriptRunner
     static float Number(string s, float min, float max, string what) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f >= min && f <= max ? f
         : throw new ScriptFailure($"{what} from {min} to {max}{(s.Length > 0 ? ", not " + s : "")}");
+
+    /// <summary>"X Y", a pixel of the logical screen.</summary>
+    static (float x, float y) ScreenPoint(string arg, string cmd)
+    {
+        var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (xy.Length != 2) throw new ScriptFailure($"{cmd} needs X Y");
+        return (Number(xy[0], 0, World.Platform.ScreenWidth, $"{cmd} X"), Number(xy[1], 0, World.Platform.ScreenHeight, $"{cmd} Y"));
+    }
 
     /// <summary>The full name of a picture to write, its folder made, so a bad name fails at its line.</summary>
     static string PictureFile(string name)
