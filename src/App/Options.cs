@@ -12,7 +12,10 @@ sealed class Options
     public string? Script;
     public string? ShotsDir;
     public bool Headless;
+    /// <summary>Game time each frame advances, in seconds; null: 1/60 s headless, the frame's own length in the window.</summary>
+    public float? FrameSeconds;
     public bool Stats;
+    public string? FrameLog;
     public int? LanguageNo;
     public bool UiDebug;
     public bool HintDebug;
@@ -22,13 +25,15 @@ sealed class Options
         Closing Time — escape from a clothes shop after closing.
 
         Usage: ClosingTime [options]
-          --screen WxH       logical screen size in pixels, {MinSide} to {MaxSide} a side (default 1080x1920, portrait)
+          --screen WxH       logical screen size in pixels, {MinSide} to {MaxSide} a side (default 1080x1920, portrait; any shape: the game keeps a portrait one between bars)
           --lang CODE        device language: ja, en, zh-Hans, zh-Hant, ko, fr, ... (default: the OS locale)
           --data-dir DIR     folder of the save file (default: the user's local application data/ClosingTime)
           --script FILE      run a scripted play, then exit 0 when every command held, 1 otherwise
           --headless         no window: simulate 60 frames per second of game time as fast as possible
+          --frame-ms MS      developer switch: each frame advances the game clock by MS ms (default: 16.67 headless, the frame's own length in the window)
           --stats            print start-up time and frame times at exit
           --shots DIR        render every viewpoint to DIR/NAME.png and exit
+          --frame-log FILE   developer switch: frames uncapped, each frame's game time and length written to FILE
           --language-no N    developer switch: 0 device, 1 ja, 2 en, 3 zh, 4 ko
           --ui-debug         developer switch: skip the title fades
           --hint-debug       developer switch: every hint shown as revealed
@@ -61,7 +66,13 @@ sealed class Options
                 case "--script": o.Script = Next(); break;
                 case "--shots": o.ShotsDir = Next(); break;
                 case "--headless": o.Headless = true; break;
+                case "--frame-ms":
+                    o.FrameSeconds = float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var ms) && ms is > 0 and <= 1000
+                        ? ms / 1000f
+                        : throw new ArgumentException("--frame-ms takes milliseconds, more than 0 and at most 1000");
+                    break;
                 case "--stats": o.Stats = true; break;
+                case "--frame-log": o.FrameLog = Next(); break;
                 case "--language-no":
                     o.LanguageNo = int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= 4
                         ? n : throw new ArgumentException("--language-no takes 0 to 4");

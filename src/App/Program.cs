@@ -126,10 +126,11 @@ static class Program
         while (!runner.Done)
         {
             stats.BeginFrame();
-            World.Step(FrameTime, runner.Tick);
+            World.Step(o.FrameSeconds ?? FrameTime, runner.Tick);
             stats.WorkDone();
             stats.Presented();
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, "none");
         return Finish(runner);
     }
 
@@ -146,26 +147,31 @@ static class Program
             .Concat(HintManager.ShownTexts()));
 
         if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
+        if (o.FrameLog != null) window.Uncap();
 
         string? shot = null;
         var runner = script == null ? null : new ScriptRunner(script, path => shot = path);
-        var first = true;
+        // the game's own clock: raylib's frame time stands still while frames show the last picture
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds - FrameTime;
         while (!window.ShouldClose && runner is not { Done: true })
         {
             var input = window.ReadInput(World.Input);
             stats.BeginFrame();
-            var dt = first ? FrameTime : Math.Clamp(Raylib_cs.Raylib.GetFrameTime(), 0.001f, 0.1f);
-            first = false;
+            var now = clock.Elapsed.TotalSeconds;
+            // A stall (a dragged window, a slow renderer) costs game time only up to a quarter second.
+            var dt = o.FrameSeconds ?? Math.Clamp((float)(now - last), 0f, 0.25f);
+            last = now;
             World.Step(dt, () =>
             {
                 input();
                 runner?.Tick();
             });
             window.UpdateCursor();
-            window.Draw();
+            var drawn = window.DrawIfChanged();
             stats.WorkDone();
-            window.Present();
-            stats.Presented();
+            window.Show(drawn);
+            stats.Presented(drawn);
             if (shot != null)
             {
                 try { File.WriteAllBytes(shot, window.CapturePng()); }
@@ -173,6 +179,7 @@ static class Program
                 shot = null;
             }
         }
+        if (o.FrameLog != null) stats.WriteLog(o.FrameLog, window.Size);
         return Finish(runner);
     }
 

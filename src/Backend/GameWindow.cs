@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using ClosingTime.Engine;
@@ -6,18 +7,26 @@ using Raylib_cs;
 namespace ClosingTime.Backend;
 
 /// <summary>
-/// The native window. The game draws at its logical screen size into an off-screen target, which is
-/// scaled into the window with letterboxing; the pointer is mapped back by hand.
+/// The native window. The logical screen is scaled into the window with letterboxing; the game draws
+/// its game area (the portrait part of that screen) into an off-screen target of the area's size, and
+/// the rest of the screen stays black. The pointer is mapped back to the logical screen by hand.
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     readonly int width, height;
+    readonly RectF area;
     readonly RenderTexture2D target;
     readonly TextureStore textures = new();
     readonly FontAtlas fonts;
     readonly SceneRenderer scene;
     readonly UiRenderer ui;
     readonly DesktopInput desktop = new();
+    readonly Stopwatch sinceShown = Stopwatch.StartNew();
+    readonly Stopwatch frameClock = Stopwatch.StartNew();
+    bool capped = true;
+    bool focused = true;
+    int caretPhase = -1;
+    RectF[] drawnOutlines = [];
 
     public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath)
     {
@@ -32,7 +41,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         FitToDisplay();
-        target = Raylib.LoadRenderTexture(width, height);
+        area = Engine.Platform.GameAreaOf(width, height);
+        target = Raylib.LoadRenderTexture((int)area.W, (int)area.H);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         fonts = new FontAtlas(fontPath);
         scene = new SceneRenderer(textures, fonts);
@@ -61,17 +71,69 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
-    /// <summary>
-    /// Bakes the glyphs of the texts known at start and uploads the scene's pictures, so no frame of
-    /// play waits on either.
-    /// </summary>
-    public void Prepare(IEnumerable<string> texts)
+    /// <summary>The window's size in screen pixels, as WxH.</summary>
+    public string Size => $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
+
+    /// <summary>Frames as fast as they come, to measure what one costs.</summary>
+    public void Uncap()
     {
-        fonts.Prepare(texts);
-        scene.Warm();
-        foreach (var img in World.Scene.FindAll<Engine.Image>())
-            if (img.texture != null) textures.Get(img.texture);
+        capped = false;
+        Raylib.SetTargetFPS(0);
     }
+
+    // A window laid over ours or uncovered again sends no event raylib passes on: the picture is
+    // shown again now and then, which costs a blit, not a scene.
+    const double RefreshSeconds = 0.25;
+    const double FrameSeconds = 1.0 / 60;
+    // a still frame leaves this much free of warm-up work, or spends this much on it when uncapped
+    const double WarmMargin = 0.003;
+
+    /// <summary>
+    /// Draws a new picture only when something shown changed since the last one (or the caret blinked,
+    /// or the tap outlines differ);
+    /// returns whether it drew.
+    /// </summary>
+    public bool DrawIfChanged()
+    {
+        var phase = InputField.Focused == null ? -1 : (int)(Raylib.GetTime() * 2) % 2;
+        // the game refills the tap outlines every frame: they count as changed only when they differ
+        var outlines = World.Input.Outlines;
+        var changed = World.TakeChanged() | phase != caretPhase | !outlines.SequenceEqual(drawnOutlines);
+        caretPhase = phase;
+        if (changed) drawnOutlines = [.. outlines];
+        if (changed) Draw();
+        return changed;
+    }
+
+    /// <summary>
+    /// Shows the frame when it was drawn, the window changed shape or focus, or a while has passed;
+    /// otherwise only reads input and keeps the frame pace, so a still view costs next to nothing.
+    /// </summary>
+    public void Show(bool drawn)
+    {
+        if (drawn || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused || sinceShown.Elapsed.TotalSeconds >= RefreshSeconds)
+        {
+            focused = Raylib.IsWindowFocused();
+            Present();
+            sinceShown.Restart();
+            return;
+        }
+        Raylib.PollInputEvents();
+        var spare = capped ? FrameSeconds - frameClock.Elapsed.TotalSeconds - WarmMargin : WarmMargin;
+        if (spare > 0) scene.WarmUntil(Stopwatch.GetTimestamp() + (long)(spare * Stopwatch.Frequency));
+        if (capped)
+        {
+            var left = FrameSeconds - frameClock.Elapsed.TotalSeconds;
+            if (left > 0) Raylib.WaitTime(left);
+        }
+        frameClock.Restart();
+    }
+
+    /// <summary>
+    /// Bakes the glyphs of the texts known at start, so no frame of play waits on a bake. Pictures load
+    /// when first drawn; the rooms' are made ahead while frames stand still.
+    /// </summary>
+    public void Prepare(IEnumerable<string> texts) => fonts.Prepare(texts);
 
     void FitToDisplay()
     {
@@ -130,12 +192,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Draws the frame off screen at the logical size.</summary>
+    /// <summary>Draws the game area off screen.</summary>
     public void Draw(bool withUi = true)
     {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(18, 14, 22, 255));
-        if (Engine.Camera.Main is { } cam) scene.Draw(cam, (float)width / height);
+        if (Engine.Camera.Main is { } cam) scene.Draw(cam, area.W / area.H);
         if (withUi) ui.Draw();
         Raylib.EndTextureMode();
     }
@@ -146,16 +208,18 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         var (s, ox, oy) = Letterbox();
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, width, -height),
-            new Rectangle(ox, oy, width * s, height * s), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, area.W, -area.H),
+            new Rectangle(ox + area.X * s, oy + area.Y * s, area.W * s, area.H * s), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();
+        frameClock.Restart();
     }
 
-    /// <summary>The last drawn frame at its full logical size, as PNG.</summary>
+    /// <summary>The last drawn frame at the full logical screen size, bars included, as PNG.</summary>
     public byte[] CapturePng()
     {
         var img = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref img);
+        Raylib.ImageResizeCanvas(ref img, width, height, (int)area.X, (int)area.Y, Raylib_cs.Color.Black);
         var size = 0;
         var ext = System.Text.Encoding.ASCII.GetBytes(".png\0");
         byte* data;

@@ -7,7 +7,7 @@ using Shape = ClosingTime.Engine.Shape;
 
 namespace ClosingTime.Backend;
 
-/// <summary>Draws the scene's meshes, text labels and lights through one lighting shader.</summary>
+/// <summary>Draws the scene's meshes and text labels, lit by the scene's lights baked into their vertices.</summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
     readonly Shader shader;
@@ -18,25 +18,17 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly TextureStore textures;
     readonly FontAtlas fonts;
     readonly Dictionary<(string, Color, Color), (Texture2D tex, float aspect)> labels = new();
-    readonly int locAmbient, locSunDir, locSunColor, locCount, locPos, locColor, locRange, locUnlit, locView, locTiling;
+    readonly BakedLighting baking;
+    readonly int locUnlit, locTiling;
 
     public SceneRenderer(TextureStore textures, FontAtlas fonts)
     {
         this.textures = textures;
         this.fonts = fonts;
         shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
-        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(shader, "matModel");
-        shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(shader, "matNormal");
-        locAmbient = Raylib.GetShaderLocation(shader, "ambient");
-        locSunDir = Raylib.GetShaderLocation(shader, "sunDir");
-        locSunColor = Raylib.GetShaderLocation(shader, "sunColor");
-        locCount = Raylib.GetShaderLocation(shader, "lightCount");
-        locPos = Raylib.GetShaderLocation(shader, "lightPos");
-        locColor = Raylib.GetShaderLocation(shader, "lightColor");
-        locRange = Raylib.GetShaderLocation(shader, "lightRange");
         locUnlit = Raylib.GetShaderLocation(shader, "unlit");
-        locView = Raylib.GetShaderLocation(shader, "viewPos");
         locTiling = Raylib.GetShaderLocation(shader, "tiling");
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "lightRange"), BakedLighting.Range, ShaderUniformDataType.Float);
 
         material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
@@ -50,6 +42,7 @@ sealed unsafe class SceneRenderer : IDisposable
         meshes[Shape.Cone] = Centered(Raylib.GenMeshCone(0.5f, 1, 24));
         meshes[Shape.Plane] = Raylib.GenMeshPlane(1, 1, 1, 1);
         quad = Quad();
+        baking = new BakedLighting(meshes, quad);
     }
 
     /// <summary>raylib builds cylinders and cones upward from y = 0; the scene's unit shapes are centred.</summary>
@@ -115,12 +108,35 @@ sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Uploads every picture and makes every label of the scene now, not on the frame that first shows it.</summary>
-    public void Warm()
+    IEnumerator<bool>? warming;
+
+    /// <summary>
+    /// Makes ahead, until the deadline, what a later frame would otherwise make when it first shows it:
+    /// the rooms' pictures, labels and lit shapes. Called while frames stand still, so the title comes
+    /// up at once and no turn waits on them later.
+    /// </summary>
+    public void WarmUntil(long deadlineTicks)
     {
-        foreach (var c in World.Scene.AllComponents)
-            if (c is MeshRenderer { texture: { } t }) textures.Get(t);
+        warming ??= Warm().GetEnumerator();
+        while (System.Diagnostics.Stopwatch.GetTimestamp() < deadlineTicks && warming.MoveNext()) { }
+    }
+
+    IEnumerable<bool> Warm()
+    {
+        for (var i = 0; i < World.Scene.AllComponents.Count; i++)
+        {
+            var c = World.Scene.AllComponents[i];
+            // what is hidden now (the other languages' signs, things not found yet) waits for its first showing
+            if (!c.gameObject.ActiveInHierarchy) continue;
+            if (c is MeshRenderer mr)
+            {
+                if (mr.texture != null) textures.Get(mr.texture, mipmaps: true);
+                if (!mr.unlit) baking.For(mr, mr.gameObject.WorldMatrix);
+            }
             else if (c is TextLabel { text.Length: > 0 } tl) Label(tl);
+            else continue;
+            yield return true;
+        }
     }
 
     public void Draw(Engine.Camera cam, float aspect)
@@ -129,7 +145,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var rc = new Camera3D(eye, target, up, cam.fieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(rc);
         Rlgl.DisableBackfaceCulling();
-        SetLights(eye);
+        baking.SetLights(Lights());
 
         var view = new ViewCone(cam, aspect);
         see.Clear();
@@ -158,8 +174,8 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         if (c is MeshRenderer mr)
         {
-            var tex = mr.texture != null ? textures.Get(mr.texture) : white;
-            var mesh = mr.shape == Shape.Quad ? quad : meshes[mr.shape];
+            var tex = mr.texture != null ? textures.Get(mr.texture, mipmaps: true) : white;
+            var mesh = mr.unlit ? mr.shape == Shape.Quad ? quad : meshes[mr.shape] : baking.For(mr, world);
             DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, world);
         }
         else if (c is TextLabel tl && tl.text.Length > 0)
@@ -181,15 +197,11 @@ sealed unsafe class SceneRenderer : IDisposable
         Raylib.DrawMesh(mesh, material, Handedness.Model(world));
     }
 
-    void SetLights(Vector3 eyeRaylib)
+    static BakedLighting.Lights Lights()
     {
-        var amb = new Vector3(0.32f, 0.29f, 0.27f);
         var sun = Vector3.Zero;
         var sunColor = Vector3.Zero;
-        var pos = new Vector3[Shaders.MaxLights];
-        var col = new Vector3[Shaders.MaxLights];
-        var range = new float[Shaders.MaxLights];
-        var count = 0;
+        var points = new List<(Vector3, Vector3, float)>();
         foreach (var l in World.Scene.FindAll<Engine.Light>())
         {
             if (!l.gameObject.ActiveInHierarchy) continue;
@@ -199,22 +211,9 @@ sealed unsafe class SceneRenderer : IDisposable
                 sun = Handedness.Point(Transforms.Forward(l.gameObject.LocalEuler));
                 sunColor = c;
             }
-            else if (count < Shaders.MaxLights)
-            {
-                pos[count] = Handedness.Point(l.gameObject.WorldPosition);
-                col[count] = c;
-                range[count] = l.range;
-                count++;
-            }
+            else points.Add((Handedness.Point(l.gameObject.WorldPosition), c, l.range));
         }
-        Raylib.SetShaderValue(shader, locAmbient, amb, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locSunDir, sun, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locSunColor, sunColor, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(shader, locCount, count, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(shader, locView, eyeRaylib, ShaderUniformDataType.Vec3);
-        fixed (Vector3* p = pos) Raylib.SetShaderValueV(shader, locPos, p, ShaderUniformDataType.Vec3, Shaders.MaxLights);
-        fixed (Vector3* p = col) Raylib.SetShaderValueV(shader, locColor, p, ShaderUniformDataType.Vec3, Shaders.MaxLights);
-        fixed (float* p = range) Raylib.SetShaderValueV(shader, locRange, p, ShaderUniformDataType.Float, Shaders.MaxLights);
+        return new BakedLighting.Lights(new Vector3(0.32f, 0.29f, 0.27f), sun, sunColor, [.. points]);
     }
 
     (Texture2D, float) Label(TextLabel tl)
@@ -228,9 +227,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var h = (int)MathF.Ceiling(size.Y) + px / 8;
         var img = Raylib.GenImageColor(w, h, ToRl(tl.background));
         Raylib.ImageDrawTextEx(ref img, font, tl.text, new Vector2(px / 8f, px / 16f), px, 0, ToRl(tl.color));
-        var tex = Raylib.LoadTextureFromImage(img);
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        var tex = TextureStore.Upload(ref img, mipmaps: true);
         Raylib.UnloadImage(img);
         made = (tex, (float)w / h);
         labels[key] = made;
@@ -244,6 +241,7 @@ sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         foreach (var l in labels.Values) Raylib.UnloadTexture(l.tex);
+        baking.Dispose();
         Raylib.UnloadShader(shader);
     }
 }

@@ -10,12 +10,17 @@ namespace ClosingTime.Backend;
 /// <summary>Draws every canvas: pictures, colour panels, texts and the text input, in hierarchy order.</summary>
 sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
 {
+    /// <summary>Draws into a target of the game area's size: screen rectangles are shifted by the area's corner.</summary>
     public void Draw()
     {
+        var area = World.Platform.GameArea;
+        origin = new Vector2(area.X, area.Y);
+        Raylib.BeginMode2D(new Camera2D(-origin, Vector2.Zero, 0, 1));
         foreach (var canvas in World.Scene.FindAll<Canvas>())
             foreach (var o in TapInput.Visible(canvas.gameObject))
                 if (o.Rect != null) DrawElement(o);
         DrawOutlines();
+        Raylib.EndMode2D();
     }
 
     // Amber on a dark rim, so they read on the dim rooms and on light panels alike.
@@ -30,6 +35,8 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
         }
     }
 
+    Vector2 origin;
+
     void DrawElement(GameObject o)
     {
         var r = Canvas.ScreenRect(o);
@@ -42,7 +49,7 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
             if (dim) tint = new Color(tint.r * 0.5f, tint.g * 0.5f, tint.b * 0.5f, tint.a * 0.6f);
             if (tint.a > 0.002f)
             {
-                if (img.texture != null) DrawPicture(textures.Get(img.texture), r, img.preserveAspect, tint);
+                if (img.texture != null) DrawPicture(textures.Get(img.texture, mipmaps: false), r, img.preserveAspect, tint);
                 else Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.W, r.H), SceneRenderer.ToRl(tint));
             }
         }
@@ -54,7 +61,12 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
             var focused = InputField.Focused == f;
             var caret = focused && (int)(Raylib.GetTime() * 2) % 2 == 0 ? "|" : "";
             var pad = 12 * k;
-            DrawText(f.text + caret, new RectF(r.X + pad, r.Y + pad, r.W - 2 * pad, r.H - 2 * pad), f.fontSize * k, f.color, TextAlign.TopLeft);
+            var inner = new RectF(r.X + pad, r.Y + pad, r.W - 2 * pad, r.H - 2 * pad);
+            // Clipped to the field; a text longer than the field scrolls so the caret's line, the last, stays in view.
+            // The scissor takes target pixels, which the 2D camera does not shift.
+            Raylib.BeginScissorMode((int)(inner.X - origin.X), (int)(inner.Y - origin.Y), (int)MathF.Ceiling(inner.W), (int)MathF.Ceiling(inner.H));
+            DrawText(f.text + caret, inner, f.fontSize * k, f.color, TextAlign.TopLeft, keepEndInView: true);
+            Raylib.EndScissorMode();
         }
     }
 
@@ -71,13 +83,15 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), dest, Vector2.Zero, 0, SceneRenderer.ToRl(tint));
     }
 
-    void DrawText(string text, RectF r, float px, Color color, TextAlign align)
+    void DrawText(string text, RectF r, float px, Color color, TextAlign align, bool keepEndInView = false)
     {
         var font = fonts.For(text);
         var lines = Wrap(font, text, px, r.W);
         var lineH = px * 1.25f;
         var total = lines.Count * lineH;
         var y = align == TextAlign.TopLeft ? r.Y : r.Y + (r.H - total) / 2;
+        // whole lines scrolled away, so the first line shown is not cut in half
+        if (keepEndInView && total > r.H) y = r.Y - MathF.Ceiling((total - r.H) / lineH) * lineH;
         foreach (var line in lines)
         {
             var w = Raylib.MeasureTextEx(font, line, px, 0).X;

@@ -8,14 +8,32 @@ public sealed class Camera : Component
     public static Camera? Main { get; private set; }
 
     /// <summary>Vertical field of view in degrees.</summary>
-    public float fieldOfView = 60f;
+    public float fieldOfView { get; set => World.Show(ref field, value); } = 60f;
 
-    public Camera() => Main = this;
+    public Camera()
+    {
+        Main = this;
+        World.Changed = true;
+    }
 
     public Vector3 Position => gameObject.WorldPosition;
     public Vector3 Euler => gameObject.LocalEuler;
 
-    /// <summary>The ray from the eye through a pixel of the logical screen (origin top-left).</summary>
+    /// <summary>The ray from the eye through a pixel of the logical screen, whose game area shows the camera's picture.</summary>
+    public Ray ScreenRay(float px, float py)
+    {
+        var a = World.Platform.GameArea;
+        return ScreenRay(px - a.X, py - a.Y, a.W, a.H);
+    }
+
+    /// <summary>Where a world point lands on the logical screen, or null when behind the eye.</summary>
+    public Vector2? WorldToScreen(Vector3 world)
+    {
+        var a = World.Platform.GameArea;
+        return WorldToScreen(world, a.W, a.H) is { } p ? new Vector2(a.X + p.X, a.Y + p.Y) : null;
+    }
+
+    /// <summary>The ray from the eye through a pixel of a picture of the given size (origin top-left).</summary>
     public Ray ScreenRay(float px, float py, float screenW, float screenH)
     {
         var tan = MathF.Tan(fieldOfView * Transforms.Deg2Rad / 2f);
@@ -25,7 +43,7 @@ public sealed class Camera : Component
         return new Ray(Position, dir);
     }
 
-    /// <summary>Where a world point lands on the logical screen, or null when behind the eye.</summary>
+    /// <summary>Where a world point lands on a picture of the given size, or null when behind the eye.</summary>
     public Vector2? WorldToScreen(Vector3 world, float screenW, float screenH)
     {
         Matrix4x4.Invert(Transforms.Rotation(Euler), out var inv);

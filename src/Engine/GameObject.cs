@@ -23,7 +23,7 @@ public sealed class GameObject
     public IReadOnlyList<Component> Components => components;
     public Scene? Scene { get; internal set; }
 
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveSelf { get; private set => World.Show(ref field, value); } = true;
 
     public bool ActiveInHierarchy
     {
@@ -35,12 +35,12 @@ public sealed class GameObject
         }
     }
 
-    public Vector3 LocalPosition = Vector3.Zero;
-    public Vector3 LocalEuler = Vector3.Zero;
-    public Vector3 LocalScale = Vector3.One;
+    public Vector3 LocalPosition { get; set => World.Show(ref field, value); } = Vector3.Zero;
+    public Vector3 LocalEuler { get; set => World.Show(ref field, value); } = Vector3.Zero;
+    public Vector3 LocalScale { get; set => World.Show(ref field, value); } = Vector3.One;
 
     /// <summary>Present on UI elements only.</summary>
-    public UIRect? Rect;
+    public UIRect? Rect { get; set => World.Show(ref field, value); }
 
     public void SetActive(bool active) => ActiveSelf = active;
 
@@ -50,6 +50,7 @@ public sealed class GameObject
         child.Parent = this;
         children.Add(child);
         child.AttachTo(Scene);
+        World.Changed = true;
         return child;
     }
 
@@ -67,6 +68,7 @@ public sealed class GameObject
         component.gameObject = this;
         components.Add(component);
         Scene?.Register(component);
+        World.Changed = true;
         return component;
     }
 

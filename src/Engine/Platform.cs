@@ -22,6 +22,27 @@ public sealed class Platform
 
     public RectF SafeArea => SafeAreaOverride ?? new RectF(0, 0, ScreenWidth, ScreenHeight);
 
+    /// <summary>The squattest portrait shape the game is laid out for: a tablet's 3:4.</summary>
+    public const float MinGameRatio = 4f / 3f;
+    /// <summary>The tallest: a 19.5:9 phone.</summary>
+    public const float MaxGameRatio = 19.5f / 9f;
+
+    /// <summary>
+    /// Where the portrait game lies on the screen, in pixels (origin top-left): the whole of a portrait
+    /// screen, or, on a wider or taller one, the largest game shape it holds, centred, fitted by the
+    /// limiting side with bars on the other.
+    /// </summary>
+    public RectF GameArea => GameAreaOf(ScreenWidth, ScreenHeight);
+
+    public static RectF GameAreaOf(int screenWidth, int screenHeight)
+    {
+        float w = screenWidth, h = screenHeight;
+        var ratio = Math.Clamp(h / w, MinGameRatio, MaxGameRatio);
+        if (h / w < ratio) w = MathF.Round(h / ratio);
+        else h = MathF.Round(w * ratio);
+        return new RectF(MathF.Floor((screenWidth - w) / 2), MathF.Floor((screenHeight - h) / 2), w, h);
+    }
+
     /// <summary>Maps a culture or locale name such as "ja-JP", "zh-Hant" or "ko_KR.UTF-8" to a device language.</summary>
     public static SystemLanguage FromCulture(string? name)
     {

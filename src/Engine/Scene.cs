@@ -4,6 +4,9 @@ namespace ClosingTime.Engine;
 public sealed class Scene
 {
     readonly List<Component> components = new();
+    // only the components that do something each frame are visited then
+    readonly List<Component> updating = new();
+    static readonly Dictionary<Type, bool> HasUpdate = new();
     readonly List<GameObject> roots = new();
     bool started;
 
@@ -20,6 +23,7 @@ public sealed class Scene
     internal void Register(Component c)
     {
         components.Add(c);
+        if (Updates(c.GetType())) updating.Add(c);
         if (started) c.Start();
     }
 
@@ -33,8 +37,18 @@ public sealed class Scene
     public void Update()
     {
         // Components added while updating wait for the next frame.
-        for (int i = 0, n = components.Count; i < n; i++)
-            if (components[i].gameObject.ActiveInHierarchy) components[i].Update();
+        for (int i = 0, n = updating.Count; i < n; i++)
+            if (updating[i].gameObject.ActiveInHierarchy) updating[i].Update();
+    }
+
+    static bool Updates(Type t)
+    {
+        lock (HasUpdate)
+        {
+            if (!HasUpdate.TryGetValue(t, out var has))
+                HasUpdate[t] = has = t.GetMethod(nameof(Component.Update), Type.EmptyTypes)!.DeclaringType != typeof(Component);
+            return has;
+        }
     }
 
     public IEnumerable<T> FindAll<T>() where T : class => components.OfType<T>();

@@ -2,30 +2,43 @@ namespace ClosingTime.Engine;
 
 /// <summary>
 /// The game clock and everything that waits on it: delayed steps, timed routines and tweens.
-/// One thread; advanced frame by frame, so tests can step it deterministically.
+/// One thread; advanced frame by frame, so tests can step it deterministically. A long frame
+/// runs everything that came due within it in the order of its due times, each at its own time,
+/// so a sequence keeps its length and order at any frame rate.
 /// </summary>
 public sealed class Scheduler
 {
-    sealed record Pending(float Due, long Seq, Action Step);
+    /// <summary>The shortest wait of a routine: one frame at 60 Hz, the pace the fades were made for.</summary>
+    public const float MinWait = 1f / 60f;
+
+    const double Slack = 1e-6;
+
+    sealed record Pending(double Due, long Seq, Action Step);
 
     sealed class Routine(IEnumerator<float> steps)
     {
         public readonly IEnumerator<float> Steps = steps;
-        public float Due;
-        public long ReadyFrame;
+        public double Due;
+        public long Seq;
+    }
+
+    sealed class Running(Tween tween, double at)
+    {
+        public readonly Tween Tween = tween;
+        public double At = at;
     }
 
     readonly List<Pending> pending = new();
     readonly List<Routine> routines = new();
-    readonly List<Tween> tweens = new();
+    readonly List<Running> tweens = new();
     long seq;
+    double now;
 
-    public float Time { get; private set; }
+    public float Time => (float)now;
     public float DeltaTime { get; private set; }
-    public long Frame { get; private set; }
 
     public void Invoke(Action step, float delaySeconds) =>
-        pending.Add(new Pending(Time + Math.Max(0, delaySeconds), seq++, step));
+        pending.Add(new Pending(now + Math.Max(0, delaySeconds), seq++, step));
 
     public void StartRoutine(IEnumerable<float> routine)
     {
@@ -38,42 +51,67 @@ public sealed class Scheduler
 
     public Tween Add(Tween tween)
     {
-        tweens.Add(tween);
+        tweens.Add(new Running(tween, now));
         return tween;
     }
 
     void Wait(Routine r, float seconds)
     {
-        r.Due = Time + seconds;
-        r.ReadyFrame = Frame + 1;
+        r.Due = now + Math.Max(MinWait, seconds);
+        r.Seq = seq++;
     }
 
     /// <summary>Advances the clock by one frame and runs what has come due, in due order.</summary>
     public void Tick(float dt)
     {
-        Frame++;
         DeltaTime = dt;
-        Time += dt;
-
-        while (true)
+        var end = now + dt;
+        while (Next(end) is var (due, run) && run != null)
         {
-            Pending? next = null;
-            foreach (var p in pending)
-                if (p.Due <= Time + 1e-6f && (next == null || p.Due < next.Due || (p.Due == next.Due && p.Seq < next.Seq)))
-                    next = p;
-            if (next == null) break;
-            pending.Remove(next);
-            next.Step();
+            // Between two due times the tweens move on, so a step sees them where they stand at its time.
+            now = Math.Clamp(due, now, end);
+            AdvanceTweens();
+            run();
         }
+        now = end;
+        AdvanceTweens();
+    }
 
-        foreach (var r in routines.ToArray())
-        {
-            if (r.ReadyFrame > Frame || r.Due > Time + 1e-6f) continue;
-            if (r.Steps.MoveNext()) Wait(r, r.Steps.Current);
-            else routines.Remove(r);
-        }
+    /// <summary>The earliest step or routine due by the end of the frame; ties go in the order they were asked for.</summary>
+    (double due, Action? run) Next(double end)
+    {
+        Pending? step = null;
+        foreach (var p in pending)
+            if (p.Due <= end + Slack && (step == null || p.Due < step.Due || (p.Due == step.Due && p.Seq < step.Seq)))
+                step = p;
+        Routine? routine = null;
+        foreach (var r in routines)
+            if (r.Due <= end + Slack && (routine == null || r.Due < routine.Due || (r.Due == routine.Due && r.Seq < routine.Seq)))
+                routine = r;
 
+        if (routine != null && (step == null || routine.Due < step.Due || (routine.Due == step.Due && routine.Seq < step.Seq)))
+            return (routine.Due, () =>
+            {
+                if (routine.Steps.MoveNext()) Wait(routine, routine.Steps.Current);
+                else routines.Remove(routine);
+            });
+        if (step != null)
+            return (step.Due, () =>
+            {
+                pending.Remove(step);
+                step.Step();
+            });
+        return (0, null);
+    }
+
+    void AdvanceTweens()
+    {
         foreach (var t in tweens.ToArray())
-            if (t.Advance(dt)) tweens.Remove(t);
+        {
+            var dt = (float)(now - t.At);
+            if (dt <= 0) continue;
+            t.At = now;
+            if (t.Tween.Advance(dt)) tweens.Remove(t);
+        }
     }
 }

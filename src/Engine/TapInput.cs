@@ -31,9 +31,14 @@ public sealed class TapInput
         _ => CursorShape.Arrow,
     };
 
-    /// <summary>What a press at this pixel of the logical screen would land on: a UI element, a tap area, or nothing.</summary>
+    /// <summary>
+    /// What a press at this pixel of the logical screen would land on: a UI element, a tap area, or
+    /// nothing (always nothing outside the game area: the bars show nothing to tap).
+    /// </summary>
     public object? HitTest(float x, float y)
     {
+        var area = World.Platform.GameArea;
+        if (!area.Contains(x, y)) return null;
         GameObject? top = null;
         foreach (var canvas in World.Scene.FindAll<Canvas>())
             foreach (var o in Visible(canvas.gameObject))
@@ -43,7 +48,7 @@ public sealed class TapInput
 
         var cam = Camera.Main;
         if (cam == null) return null;
-        var ray = cam.ScreenRay(x, y, World.Platform.ScreenWidth, World.Platform.ScreenHeight);
+        var ray = cam.ScreenRay(x, y);
         BoxCollider? best = null;
         var bestDist = float.MaxValue;
         foreach (var c in World.Scene.FindAll<BoxCollider>())

@@ -8,11 +8,11 @@ namespace ClosingTime.Engine;
 /// </summary>
 public sealed class UIRect
 {
-    public Vector2 AnchorMin = new(0.5f, 0.5f);
-    public Vector2 AnchorMax = new(0.5f, 0.5f);
-    public Vector2 Pivot = new(0.5f, 0.5f);
-    public Vector2 AnchoredPosition;
-    public Vector2 SizeDelta = new(100, 100);
+    public Vector2 AnchorMin { get; set => World.Show(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax { get; set => World.Show(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => World.Show(ref field, value); } = new(0.5f, 0.5f);
+    public Vector2 AnchoredPosition { get; set => World.Show(ref field, value); }
+    public Vector2 SizeDelta { get; set => World.Show(ref field, value); } = new(100, 100);
 
     public static UIRect Centered(float x, float y, float w, float h) => new() { AnchoredPosition = new(x, y), SizeDelta = new(w, h) };
 
@@ -31,15 +31,15 @@ public readonly record struct RectF(float X, float Y, float W, float H)
 }
 
 /// <summary>
-/// The root of a UI tree. Its reference width is 750 units scaled to the screen's width;
-/// its height follows the screen's ratio.
+/// The root of a UI tree. It covers the game area: its reference width is 750 units scaled to the
+/// area's width; its height follows the area's ratio.
 /// </summary>
 public sealed class Canvas : Component
 {
     public const float ReferenceWidth = 750f;
 
-    public static float Height => ReferenceWidth * World.Platform.ScreenHeight / World.Platform.ScreenWidth;
-    public static float UnitsToPixels => World.Platform.ScreenWidth / ReferenceWidth;
+    public static float Height => ReferenceWidth * World.Platform.GameArea.H / World.Platform.GameArea.W;
+    public static float UnitsToPixels => World.Platform.GameArea.W / ReferenceWidth;
 
     /// <summary>The element's rectangle in canvas units (origin bottom-left), before scale.</summary>
     public static RectF LayoutRect(GameObject o)
@@ -75,9 +75,9 @@ public sealed class Canvas : Component
         var h = r.H * sy;
         var x = px - w * pivot.X;
         var y = py - h * pivot.Y;
-        var k = UnitsToPixels;
-        var screenH = World.Platform.ScreenHeight;
-        return new RectF(x * k, screenH - (y + h) * k, w * k, h * k);
+        var area = World.Platform.GameArea;
+        var k = area.W / ReferenceWidth;
+        return new RectF(area.X + x * k, area.Y + area.H - (y + h) * k, w * k, h * k);
     }
 }
 
@@ -86,27 +86,27 @@ public enum TextAlign { TopLeft, Center, Left }
 /// <summary>A picture (or a plain colour when it has none) with a colour and alpha.</summary>
 public sealed class Image : Component
 {
-    public Texture? texture;
-    public Color color = Color.white;
+    public Texture? texture { get; set => World.Show(ref field, value); }
+    public Color color { get; set => World.Show(ref field, value); } = Color.white;
     /// <summary>Catches taps, keeping them from what lies below.</summary>
     public bool raycastTarget = true;
     /// <summary>Keeps the picture's proportions inside the rectangle.</summary>
-    public bool preserveAspect;
+    public bool preserveAspect { get; set => World.Show(ref field, value); }
 }
 
 public sealed class Text : Component
 {
-    public string text = "";
-    public float fontSize = 32f;
-    public Color color = Color.black;
-    public TextAlign align = TextAlign.Center;
+    public string text { get; set => World.Show(ref field, value); } = "";
+    public float fontSize { get; set => World.Show(ref field, value); } = 32f;
+    public Color color { get; set => World.Show(ref field, value); } = Color.black;
+    public TextAlign align { get; set => World.Show(ref field, value); } = TextAlign.Center;
 }
 
 /// <summary>A clickable element; dimmed and deaf to clicks while not interactable.</summary>
 public sealed class Button : Component
 {
     readonly List<Action> handlers = new();
-    public bool interactable = true;
+    public bool interactable { get; set => World.Show(ref field, value); } = true;
 
     public void AddListener(Action handler) => handlers.Add(handler);
 
@@ -120,11 +120,11 @@ public sealed class Button : Component
 /// <summary>A multi-line text input; it takes typed text while focused.</summary>
 public sealed class InputField : Component
 {
-    public static InputField? Focused { get; internal set; }
+    public static InputField? Focused { get; internal set => World.Show(ref field, value); }
 
-    public string text = "";
-    public float fontSize = 30f;
-    public Color color = Color.black;
+    public string text { get; set => World.Show(ref field, value); } = "";
+    public float fontSize { get; set => World.Show(ref field, value); } = 30f;
+    public Color color { get; set => World.Show(ref field, value); } = Color.black;
     /// <summary>In characters (code points), so an emoji is never cut in half.</summary>
     public int characterLimit = 2000;
 

@@ -13,6 +13,28 @@ public static class World
 
     public static float Time => Scheduler.Time;
 
+    /// <summary>
+    /// Set by every change to what is shown (transforms, shown objects, renderers, lights, the camera,
+    /// the UI); the window draws a new picture only when it is set.
+    /// </summary>
+    public static bool Changed { get; internal set; } = true;
+
+    /// <summary>Whether anything shown changed since the last call.</summary>
+    public static bool TakeChanged()
+    {
+        var c = Changed;
+        Changed = false;
+        return c;
+    }
+
+    /// <summary>Assigns a value that shows on screen, noting a change when it differs.</summary>
+    internal static void Show<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Changed = true;
+    }
+
     /// <summary>Starts a new world; the previous one is dropped whole.</summary>
     public static void Reset(Platform platform, Resources resources, IAudioOutput audio)
     {
@@ -23,6 +45,7 @@ public static class World
         Audio = audio;
         Input = new TapInput();
         Keys = new KeyInput();
+        Changed = true;
     }
 
     /// <summary>

@@ -207,4 +207,23 @@ public sealed class BonusRoundTests
         Assert.Equal("0", Omake.Txt_Count.text);
         Assert.True(again.UI.StoryPanel.ActiveSelf);
     }
+
+    [Fact]
+    public void A_dolls_arrow_stands_out_only_where_it_is_tapped_and_goes_once_the_doll_is_found()
+    {
+        using var game = InRound();
+        var arrow = World.Scene.FindAll<TapCameraMove>().Single(t => t.MovePositionName == "Doll2").gameObject;
+        bool ShownAt(string view)
+        {
+            CameraManager.Instance.ChangeCameraPosition(view);
+            game.Frames(1);
+            return arrow.ActiveInHierarchy;
+        }
+
+        Assert.True(ShownAt("Pic4"));
+        // at the close-up it would stand in front of the doll
+        Assert.False(ShownAt("Doll2"));
+        TapOn(game, Omake.OmakeDolls[1]);
+        Assert.False(ShownAt("Pic4"));
+    }
 }

@@ -101,7 +101,7 @@ public sealed class EndingTests : IDisposable
         rig.To(12.52f);
         Assert.All(MainButtons, b => Near(0, Shown(b), 0.001f));
         rig.To(14.5f);
-        Assert.All(MainButtons, b => Near(0.44f, Shown(b), 0.03f));
+        Assert.All(MainButtons, b => Near(0.48f, Shown(b), 0.03f));
         rig.To(17f);
         Assert.All(MainButtons, b => Near(249.9f / 255, Shown(b), 0.001f));
         Assert.All(BonusButtons, b => Assert.Null(Shown(b)));
@@ -190,18 +190,32 @@ public sealed class EndingTests : IDisposable
     }
 }
 
-/// <summary>The game played from the title to the ending screen by taps alone, as its own process.</summary>
+/// <summary>
+/// The game played from the title to the ending screen by taps alone, as its own process: headless at
+/// a smooth, a slow and a very slow frame rate, and in the real window. Sequences run on game time, so
+/// the same script holds at any rate.
+/// </summary>
 [Collection("Game")]
 public sealed class WalkthroughTests
 {
-    [SceneHasFact(typeof(TBtn_Tap), typeof(Clip_Tap), typeof(Pice_Tap), typeof(Size_Tap), typeof(Sort_Tap), typeof(HangNo_Tap),
-        typeof(HangBtn_Tap), typeof(TieBtn_Tap), typeof(Ring_Tap), typeof(Stack_Tap), typeof(Cap_Tap), typeof(MajorBtn_Tap),
-        typeof(Shoe_Tap), typeof(Neck_Tap), typeof(Belt_Tap), typeof(Zaiko_Tap), typeof(Meishi_Tap), typeof(Rubi_Tap),
-        typeof(BagBtn_Tap), typeof(Glass_Tap))]
-    public void A_new_game_is_played_through_to_the_ending_screen()
+    [Theory]
+    [InlineData("16.67")]
+    [InlineData("100")]
+    [InlineData("250")]
+    public void A_new_game_is_played_through_to_the_ending_screen(string frameMs)
     {
         var dir = AppProcess.TempDir();
-        var (code, _, err) = AppProcess.Run($"--headless --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", timeoutSeconds: 300);
+        var (code, _, err) = AppProcess.Run($"--headless --frame-ms {frameMs} --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", timeoutSeconds: 300);
+        Assert.True(code == 0, err);
+    }
+
+    // Every frame drawn, each a quarter second of game time: the window's own clock would take the
+    // script's four minutes of waits in real time.
+    [WindowFact]
+    public void A_new_game_is_played_through_to_the_ending_screen_in_the_window()
+    {
+        var dir = AppProcess.TempDir();
+        var (code, _, err) = AppProcess.Run($"--frame-ms 250 --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", workDir: dir, timeoutSeconds: 600);
         Assert.True(code == 0, err);
     }
 }

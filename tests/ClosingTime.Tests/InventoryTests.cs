@@ -514,4 +514,13 @@ public sealed class InventoryTests
         shop.Give(hostile);
         Assert.Equal(Row("Totte"), shop.Shown);
     }
+
+    [Fact]
+    public void Continue_shows_only_the_games_own_items_each_once_with_no_gap()
+    {
+        using var shop = new Shop(getItems: "Bogus;Key1;Shoehorn3;Key1;;T1_Def;key1;Card");
+
+        Assert.Equal(Row("Key1", "T1_Def", "Card"), shop.Shown);
+        Assert.Equal("Key1;T1_Def;Card;", SaveLoadSystem.Instance.gameData.getItems);
+    }
 }

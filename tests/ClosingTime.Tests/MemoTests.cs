@@ -1,3 +1,4 @@
+using ClosingTime.Engine;
 using ClosingTime.Game.Hints;
 using Xunit;
 using ClosingTime.Tests.TestSupport;
@@ -114,5 +115,35 @@ public sealed class MemoTests
 
         Assert.True(code == 0, err);
         Assert.True(File.Exists(Path.Combine(dir, "memo.png")));
+    }
+}
+
+/// <summary>The memo field in the real window: a long memo stays inside it, scrolled to its last line.</summary>
+[Collection("Game")]
+public sealed class MemoWindowTests
+{
+    [WindowFact]
+    public void A_memo_longer_than_its_field_is_clipped_to_it_and_shows_its_last_line()
+    {
+        var dir = AppProcess.TempDir();
+        var (code, _, err) = AppProcess.Run($"--script \"{AppProcess.Script("memo-shot.script")}\" --data-dir \"{dir}\" --lang en", workDir: dir);
+        Assert.True(code == 0, err);
+        var empty = Png.Read(Path.Combine(dir, "memo-empty.png"));
+        var full = Png.Read(Path.Combine(dir, "memo-long.png"));
+        RectF field;
+        using (var game = new GameHarness()) field = Canvas.ScreenRect(game.UI.BtnMemo_InputField);
+
+        // Outside the field (OK, the panel, the room behind) the picture has not changed.
+        var changed = 0;
+        for (var y = 0; y < full.Height; y += 4)
+            for (var x = 0; x < full.Width; x += 4)
+                if (!field.Contains(x, y) && full.Pixel(x, y) != empty.Pixel(x, y)) changed++;
+        Assert.True(changed == 0, $"{changed} pixels outside the memo field changed");
+
+        // The lowest line with ink is the short last one: it keeps to the field's left quarter.
+        bool Ink(int x, int y) => full.Pixel(x, y) is var p && p.r + p.g + p.b < 200;
+        var bottom = Enumerable.Range((int)field.Y, (int)field.H).Last(y => Enumerable.Range((int)field.X, (int)field.W).Any(x => Ink(x, y)));
+        var band = Enumerable.Range(bottom - 20, 21).SelectMany(y => Enumerable.Range((int)field.X, (int)field.W).Where(x => Ink(x, y))).ToList();
+        Assert.True(band.Max() < field.X + field.W / 4, $"the lowest line reaches x = {band.Max()}, not the short last line");
     }
 }

@@ -55,19 +55,26 @@ public sealed class Puzzles2Tests : IDisposable
 
     [Theory]
     [MemberData(nameof(WrongItems))]
-    public void A_wrong_item_or_none_does_nothing_and_the_selection_stays_while_the_right_one_starts(string kind, string wrong, string right)
+    public void A_wrong_item_or_none_only_bumps_and_the_selection_stays_while_the_right_one_starts(string kind, string wrong, string right)
     {
         var tap = ItemLock(kind);
         rig.Give(wrong, right);
         SaveLoadSystem.Instance.Save();
         var file = File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath);
+        var wrongSlot = ItemManager.Instance.getItemsArray.First(o => o.GetComponent<ItemSlot>()!.Picture == wrong).Rect!;
 
         foreach (var selection in new[] { wrong, "" })
         {
             Select(selection);
             var timeline = rig.Begin(tap.OnTap);
+            rig.Frames(2);
+            // the wrong item shakes in its slot; with nothing selected nothing moves
+            Assert.Equal(selection == wrong, wrongSlot.AnchoredPosition.X != 0);
             rig.Seconds(8);
-            Assert.Empty(timeline);
+            // bare-handed, the exit door answers as a locked door
+            var bump = selection == "" && kind == "LastDoor" ? "Handle1" : "NotFit";
+            Assert.Equal([new RoomRig.Event(0, "sound " + bump)], timeline);
+            Assert.Equal(0, wrongSlot.AnchoredPosition.X);
             Assert.Equal(selection, Selected);
         }
         Assert.Equal([wrong, right], Carried);
@@ -83,7 +90,7 @@ public sealed class Puzzles2Tests : IDisposable
     {
         var key = rig.Place<Key1_Tap>();
         rig.Give("Key1");
-        Assert.Empty(rig.Begin(key.OnTap));
+        Assert.Equal([new RoomRig.Event(0, "sound NotFit")], rig.Begin(key.OnTap));
         Assert.Equal("Key1", Selected);
 
         Data.isClearTBtn = true;
@@ -105,7 +112,8 @@ public sealed class Puzzles2Tests : IDisposable
 
     static readonly Sequence[] Sequences =
     [
-        new("High", r => { r.Give("Shoehorn2"); return r.Place<High_Tap>(); }, d => d.isClearHigh, true, 3.9f,
+        // the handle lands at 3.9 s, then the view steps back to it
+        new("High", r => { r.Give("Shoehorn2"); return r.Place<High_Tap>(); }, d => d.isClearHigh, true, 3.9f + CameraManager.GlideBlockSeconds,
             ["Slide3", "Clear", "PutMetal"], ["After", "Handle"], []),
         new("Botan", r => { r.Give("Botan", "Hari2"); Data.isClearHari = true; return r.Place<Botan_Tap>(); }, d => d.isClearBotan, true, 8.7f,
             ["Slide3", "Slide3", "Slide3", "Clear", "Slide1"], ["After", "Hanger1"], ["Botan", "Hari2"]),
@@ -161,11 +169,13 @@ public sealed class Puzzles2Tests : IDisposable
             var high = fresh.Place<High_Tap>();
             fresh.Give(shoehorn);
             var timeline = fresh.Begin(high.OnTap);
-            fresh.To(4);
+            fresh.To(5.1f);
             At(timeline, 0, "sound Slide3", "+Act0", "block");
             At(timeline, 1.5f, "-Before", "-Act0", "+Act1");
             At(timeline, 3f, "sound Clear", "-Act1", "+Act2");
-            At(timeline, 3.9f, "sound PutMetal", "-Act2", "+After", "+Handle", "unblock");
+            // it lands on the hamper below, and the view glides back to the room to show it
+            At(timeline, 3.9f, "sound PutMetal", "-Act2", "+After", "+Handle", "view Room1Right");
+            At(timeline, 3.9f + CameraManager.GlideBlockSeconds, "unblock");
             Assert.Equal([shoehorn], Carried);
             Assert.Empty(fresh.Begin(high.OnTap));
         }
@@ -177,8 +187,8 @@ public sealed class Puzzles2Tests : IDisposable
         var handle = rig.Place<Handle_Tap>();
         rig.Give("Key1", "Totte", "Shoehorn2");
 
-        // not fitted: only the handle itself does anything
-        Assert.Empty(rig.Begin(handle.OnTap));
+        // not fitted: only the handle itself does anything; anything else bumps
+        Assert.Equal([new RoomRig.Event(0, "sound NotFit")], rig.Begin(handle.OnTap));
         Select("Totte");
         var fit = rig.Begin(handle.OnTap);
         At(fit, 0, "sound Clear", "+After");
@@ -710,7 +720,7 @@ public sealed class Puzzles2SceneTests : IDisposable
     public static TheoryData<string, string, string> Rewards => new()
     {
         // pick-up, the mechanism's field that shows it, the view it is taken from
-        { "Totte", "High_Tap", "High" },
+        { "Totte", "High_Tap", "Room1Right" },
         { "Hanger1", "Botan_Tap", "BotanArea" },
         { "Shoe1", "Pok_Tap", "Shoe" },
         { "Wallet", "Chair_Tap", "Room3Casher" },

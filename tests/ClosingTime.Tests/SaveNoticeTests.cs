@@ -1,4 +1,5 @@
 using ClosingTime.Engine;
+using ClosingTime.Game.Ending;
 using ClosingTime.Game.State;
 using ClosingTime.Game.UI;
 using Xunit;
@@ -14,27 +15,55 @@ public sealed class SaveNoticeTests
 
     static bool Shown(GameObject o) => o.ActiveInHierarchy;
 
-    [Fact]
-    public void A_failing_save_is_said_under_the_header_until_a_save_succeeds_again()
+    static bool Overlap(GameObject a, GameObject b)
     {
-        using var game = new GameHarness(GameHarness.SaveOf(d => d.isGetKey1 = true));
-        // a folder in place of the file: the continue's save cannot replace it
+        var (r, q) = (Canvas.ScreenRect(a), Canvas.ScreenRect(b));
+        return r.X < q.X + q.W && q.X < r.X + r.W && r.Y < q.Y + q.H && q.Y < r.Y + r.H;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failing_save_is_said_in_the_header_until_a_save_succeeds_again(bool bonusRound)
+    {
+        using var game = new GameHarness(GameHarness.SaveOf(d => { d.isGetKey1 = true; d.isClear = true; }));
+        // a folder in place of the file: the entry's save cannot replace it
         File.Delete(game.SavePath);
         Directory.CreateDirectory(game.SavePath);
-        game.Click(game.UI.BtnTitle_Continue);
-        game.Seconds(5);
+        game.Click(bonusRound ? game.UI.BtnTitle_Omake : game.UI.BtnTitle_Continue);
+        game.Until(() => game.UI.GamePanel.ActiveSelf || game.UI.StoryPanel.ActiveSelf);
+        if (game.UI.StoryPanel.ActiveSelf) game.Click(game.UI.BtnStory_Close);
+        game.Frames(1);
+
+        Assert.True(Shown(Notice.Failed));
+        // it covers no control of the header, nor the bonus round's counter
+        var header = game.UI.GameHeader;
+        Assert.All(new[] { game.UI.BtnHeader_Menu, game.UI.BtnHeader_Memo, OmakeManager.Instance.OmakeUI }.Where(Shown),
+            o => Assert.False(Overlap(Notice.Failed, o), o.Name));
+        var (card, band) = (Canvas.ScreenRect(Notice.Failed), Canvas.ScreenRect(header));
+        if (bonusRound) Assert.True(card.Y >= band.Y + band.H, "under the header");
+        else Assert.True(card.Y >= band.Y && card.Y + card.H <= band.Y + band.H, "within the header");
+
+        Directory.Delete(game.SavePath);
+        SaveLoadSystem.Instance.gameData.isATT = true;
+        game.UI.OmakeSwitch();
+        game.Frames(1);
+
+        Assert.True(game.ReadSave().isATT);
+        Assert.False(Shown(Notice.Failed));
+    }
+
+    [Fact]
+    public void With_nowhere_to_save_play_goes_on_and_the_card_says_so()
+    {
+        using var game = new GameHarness(beforeStart: () => SaveLoadSystem.DataFolder = null);
+        game.Click(game.UI.BtnTitle_Start);
+        game.Until(() => game.UI.StoryPanel.ActiveSelf);
+        game.Click(game.UI.BtnStory_Close);
+        game.Frames(1);
 
         Assert.True(Shown(game.UI.GamePanel));
         Assert.True(Shown(Notice.Failed));
-
-        Directory.Delete(game.SavePath);
-        game.Click(game.UI.BtnHeader_Memo);
-        game.Click(game.UI.BtnMemo_InputField);
-        InputField.Focused!.Type("x");
-        game.Frames(1);
-
-        Assert.Equal("x", game.ReadSave().MemoStr);
-        Assert.False(Shown(Notice.Failed));
     }
 
     [Fact]

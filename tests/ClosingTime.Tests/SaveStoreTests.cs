@@ -275,6 +275,8 @@ public sealed class SaveStoreTests : IDisposable
         }
         Store.gameData.MemoStr = "kept in memory";
 
+        // a file in place of the folder is no other copy of the game: this one plays on
+        if (folderIsAFile) Assert.True(Store.LockFolder());
         Assert.Null(Record.Exception(Store.Save));
         Assert.True(Store.SaveFailing);
         Assert.Null(Record.Exception(Store.GameStart2nd));

@@ -166,7 +166,10 @@ public sealed class ShopSceneTests
         var picture = World.Scene.AllObjects().Single(o => o.Name == "Pic1" && o.GetComponent<TapCameraMove>() == null);
         Cameras.ChangeCameraPosition("Pic1");
         var s = Camera.Main!.WorldToScreen(picture.WorldPosition, 1080, 1920)!.Value;
-        Assert.True(Vector2.Distance(s, new Vector2(540, 960)) < 60, $"the picture's centre is at {s}");
+        // in the middle of what the header and the footer leave free
+        var top = Canvas.ScreenRect(game.UI.GameHeader);
+        var middle = (top.Y + top.H + Canvas.ScreenRect(game.UI.GameFooter).Y) / 2;
+        Assert.True(Vector2.Distance(s, new Vector2(540, middle)) < 60, $"the picture's centre is at {s}, the free band's middle at {middle}");
     }
 
     // Views that open onto an area or a strip rather than looking at the thing tapped

@@ -1,5 +1,6 @@
 using ClosingTime.Engine;
 using ClosingTime.Game.Inventory;
+using ClosingTime.Game.Play;
 using ClosingTime.Game.Scenes;
 using ClosingTime.Game.State;
 using ClosingTime.Game.View;
@@ -33,6 +34,25 @@ public sealed class TapTargetTests
         rig.Cameras.ChangeCameraPosition(view);
         World.Step(CameraRig.Frame);
         Assert.Equal(enabled, target!.gameObject.GetComponent<BoxCollider>()!.enabled);
+    }
+
+    [Fact]
+    public void A_tap_area_follows_a_change_of_its_views_during_play()
+    {
+        TapCameraMove? target = null;
+        using var rig = new CameraRig(addToScene: stage =>
+            target = new GameObject("Thing", stage).AddComponent(new TapCameraMove { EnableCameraPositionName = "Fit2", MovePositionName = "Pic1" }));
+        rig.Cameras.ChangeCameraPosition("Room2Fit");
+        World.Step(CameraRig.Frame);
+        var box = target!.gameObject.GetComponent<BoxCollider>()!;
+        Assert.False(box.enabled);
+
+        target.EnableCameraPositionName = "Fit2;Room2Fit";
+        World.Step(CameraRig.Frame);
+        Assert.True(box.enabled);
+        target.EnableCameraPositionName = "Room2Stand";
+        World.Step(CameraRig.Frame);
+        Assert.False(box.enabled);
     }
 
     [Fact]
@@ -93,5 +113,62 @@ public sealed class TapTargetTests
         shoehorn.OnTap();
         Assert.False(shoehorn.gameObject.ActiveSelf);
         Assert.Contains("Shoehorn;", SaveLoadSystem.Instance.gameData.getItems);
+    }
+}
+
+/// <summary>Only the game area takes presses: the bars beside or above it, and whatever lies beyond the screen, show nothing to tap.</summary>
+[Collection("Game")]
+public sealed class GameAreaInputTests
+{
+    static GameHarness Launch(int w, int h) => new(device: p => (p.ScreenWidth, p.ScreenHeight) = (w, h));
+
+    /// <summary>Points all round the game area, just outside it and far outside it.</summary>
+    static IEnumerable<(float x, float y)> Outside(RectF a)
+    {
+        foreach (var d in new[] { 2f, 100f, 400f })
+            for (var k = 0f; k <= 1f; k += 0.125f)
+            {
+                yield return (a.X - d, a.Y + a.H * k);
+                yield return (a.X + a.W + d, a.Y + a.H * k);
+                yield return (a.X + a.W * k, a.Y - d);
+                yield return (a.X + a.W * k, a.Y + a.H + d);
+            }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    [InlineData(1080, 2600)]
+    public void No_press_outside_the_game_area_reaches_a_tap_area_at_any_viewpoint(int w, int h)
+    {
+        using var game = Launch(w, h);
+        game.UI.TitlePanel.SetActive(false);
+        var area = game.Platform.GameArea;
+        foreach (var view in CameraManager.Instance.CameraPositionInfoes.Keys)
+        {
+            CameraManager.Instance.ChangeCameraPosition(view);
+            game.Frames(1);
+            foreach (var (x, y) in Outside(area))
+                Assert.True(World.Input.HitTest(x, y) == null, $"a press at ({x}, {y}) reaches {World.Input.HitTest(x, y)} at {view}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, -100, 700)]
+    [InlineData(1920, 1080, 300, 500)]
+    public void At_the_first_room_a_press_beside_the_game_leaves_the_picture_closed_and_one_on_it_opens_it(int w, int h, float x, float y)
+    {
+        using var game = Launch(w, h);
+        game.UI.TitlePanel.SetActive(false);
+        CameraManager.Instance.ChangeCameraPosition("Room1Right");
+        game.Frames(1);
+
+        World.Step(GameHarness.Frame, () => World.Input.Click(x, y));
+        Assert.Equal("Room1Right", CameraManager.Instance.CurrentPositionName);
+
+        // From the room's first view the picture is in sight, inside the game area.
+        var runner = new ScriptRunner(["goto Room1Start", "tap TapCameraMove[MovePositionName=Pic1]", "expect view Pic1"], null);
+        while (!runner.Done) World.Step(GameHarness.Frame, runner.Tick);
+        Assert.True(runner.Failure == null, runner.Failure);
     }
 }

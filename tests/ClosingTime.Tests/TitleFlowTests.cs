@@ -99,6 +99,28 @@ public sealed class TitleFlowTests
     }
 
     [Fact]
+    public void Start_over_a_record_with_nothing_to_lose_goes_straight_into_the_fade()
+    {
+        // a second play-through begun and left at once: only what a new game keeps differs from a fresh record
+        var untouched = GameHarness.SaveOf(d =>
+        {
+            d.VolumeBGM = 0;
+            d.isCameraMove = false;
+            d.isClear = true;
+            d.OmakeCnt = 3;
+            d.OmakeStatus = "s11100000000000000000";
+        });
+        using var game = new GameHarness(untouched);
+        Assert.True(Interactable(game.UI.BtnTitle_Continue));
+
+        game.Click(game.UI.BtnTitle_Start);
+
+        Assert.False(game.UI.StartCheckPanel.ActiveSelf);
+        Assert.True(FadePanel.ActiveSelf);
+        Assert.Equal(untouched, game.SaveText());
+    }
+
+    [Fact]
     public void Yes_starts_over_keeping_only_settings_bonus_progress_and_the_cleared_mark()
     {
         using var game = new GameHarness(Unfinished);
@@ -190,6 +212,71 @@ public sealed class TitleFlowTests
         if (story != null) Assert.True(game.Ui(story).ActiveSelf);
         Assert.Equal(memo, game.UI.BtnHeader_Memo.ActiveSelf);
         Assert.Equal(!memo, game.ReadSave().isOmake);
+    }
+
+    public static TheoryData<string, string, string> Resumes => new()
+    {
+        // save, view in the file beside it, where Continue lands
+        { GameHarness.SaveOf(d => d.isClearDoor1 = true), "Fit3", "Fit3" },
+        { GameHarness.SaveOf(d => { d.isClearDoor1 = true; d.isClearHangBtn = true; }), "Room3Corner", "Room3Corner" },
+        { GameHarness.SaveOf(d => d.isGetKey1 = true), "Room1Left", "Room1Left" },
+        // a close-up is left by Back, so it is not resumed
+        { GameHarness.SaveOf(d => d.isClearDoor1 = true), "Pic2", "Room1Start2" },
+        // a view the record has not opened (or no longer stands in) is not believed
+        { GameHarness.SaveOf(d => d.isGetKey1 = true), "Room2Fit", "Room1Start" },
+        { GameHarness.SaveOf(d => d.isClearDoor1 = true), "Room1Left", "Room1Start2" },
+        { GameHarness.SaveOf(d => d.isClearDoor1 = true), "Room3Disp", "Room1Start2" },
+        { GameHarness.SaveOf(d => d.isClearDoor1 = true), "Nowhere", "Room1Start2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Resumes))]
+    public void Continue_resumes_at_the_standing_view_kept_beside_the_save(string save, string kept, string view)
+    {
+        using var game = new GameHarness(save, beforeStart: () => File.WriteAllText(ResumeView.FilePath, kept + "\n"));
+
+        game.Click(game.UI.BtnTitle_Continue);
+        game.Seconds(5);
+
+        Assert.Equal(view, CameraManager.Instance.CurrentPositionName);
+        Assert.Equal(save, game.SaveText());
+    }
+
+    [Fact]
+    public void After_continue_the_first_tap_works_while_the_white_is_still_clearing()
+    {
+        using var game = new GameHarness(GameHarness.SaveOf(d => d.isGetKey1 = true));
+        game.Click(game.UI.BtnTitle_Continue);
+        game.Until(() => CameraManager.Instance.CurrentPositionName != "Title");
+        game.Seconds(0.5f);
+        Assert.True(FadePanel.ActiveSelf);
+
+        game.Click(game.UI.BtnFooter_Left);
+        Assert.Equal("Room1Left", CameraManager.Instance.CurrentPositionName);
+
+        // the door fades later still catch taps while they cover the screen
+        game.Until(() => !FadePanel.ActiveSelf);
+        Assert.True(FadeManager.Instance.fade.raycastTarget);
+    }
+
+    [Fact]
+    public void Play_keeps_the_last_standing_view_but_not_close_ups_or_the_title()
+    {
+        using var game = new GameHarness();
+        game.Click(game.UI.BtnTitle_Start);
+        game.Until(() => game.UI.StoryPanel.ActiveSelf);
+        game.Click(game.UI.BtnStory_Close);
+        Assert.Equal("Room1Start", File.ReadAllText(ResumeView.FilePath));
+
+        game.Click(game.UI.BtnFooter_Left);
+        Assert.Equal("Room1Left", File.ReadAllText(ResumeView.FilePath));
+        CameraManager.Instance.ChangeCameraPosition("Shoehorn");
+        Assert.Equal("Room1Left", File.ReadAllText(ResumeView.FilePath));
+
+        game.Click(game.UI.BtnHeader_Menu);
+        game.Click(game.UI.BtnMenu_Title);
+        Assert.Equal("Title", CameraManager.Instance.CurrentPositionName);
+        Assert.Equal("Room1Left", File.ReadAllText(ResumeView.FilePath));
     }
 
     [Fact]

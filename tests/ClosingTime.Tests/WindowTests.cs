@@ -49,3 +49,30 @@ public class WindowTests
         Assert.False(Directory.Exists(Path.Combine(home, ".local", "share", "ClosingTime")));
     }
 }
+
+/// <summary>A landscape screen in the real window: the portrait game between black bars.</summary>
+[Collection("Game")]
+public class LandscapeWindowTests
+{
+    [WindowFact]
+    public void A_landscape_screen_shows_the_whole_portrait_game_between_black_bars()
+    {
+        var dir = AppProcess.TempDir();
+        var (code, _, err) = AppProcess.Run($"--screen 1920x1080 --script \"{AppProcess.Script("title-shot.script")}\" --data-dir \"{dir}\" --lang en", workDir: dir);
+        Assert.True(code == 0, err);
+        var png = Png.Read(Path.Combine(dir, "title.png"));
+        Assert.Equal((1920, 1080), (png.Width, png.Height));
+
+        // a 3:4 game 810 pixels wide in the middle; the bars are black from top to bottom
+        int bar = 0, game = 0;
+        for (var y = 0; y < 1080; y += 6)
+            for (var x = 0; x < 1920; x += 6)
+            {
+                var black = png.Pixel(x, y) == (0, 0, 0);
+                if (x < 555 || x >= 1365) bar += black ? 0 : 1;
+                else game += black ? 1 : 0;
+            }
+        Assert.Equal(0, bar);
+        Assert.True(game < 50, $"{game} black points inside the game");
+    }
+}

@@ -19,8 +19,8 @@ static partial class Items
     {
         Item("Key1", c => { Kit.Floor(c, 256, 400, 190, 22); Key(c, 262, 250, -28, 1.2f, Brass, false); });
         Item("Key2", c => { Kit.Floor(c, 256, 412, 220, 24); Key(c, 262, 250, -28, 1.24f, Silver, true); });
-        Item("Shoehorn", c => { Kit.Floor(c, 256, 470, 150, 18); Shoehorn(c, false); });
-        Item("Shoehorn2", c => { Kit.Floor(c, 256, 470, 170, 18); Shoehorn(c, true); });
+        Item("Shoehorn", c => { Kit.Floor(c, 256, 440, 210, 18); Shoehorn(c, false); });
+        Item("Shoehorn2", c => { Kit.Floor(c, 256, 440, 230, 18); Shoehorn(c, true); });
         Item("Shoehorn3", ShoehornJoint);
         Item("Totte", Totte);
         Item("Hari", c => Needle(c, false));
@@ -28,7 +28,7 @@ static partial class Items
         Item("Ito", Spool);
         Item("Botan", Button);
         Item("Hanger1", c => Hanger(c, Beech));
-        Item("Hanger2", c => Hanger(c, Walnut));
+        Item("Hanger2", c => Hanger(c, Beech));
         Item("Major", c => Tape(c, false));
         Item("Major2", c => Tape(c, true));
         Item("Panel", StarPanel);
@@ -101,92 +101,101 @@ static partial class Items
     }
 
     // --- shoehorn -----------------------------------------------------------
+    // The long shoehorn as it lies under the bench: a brass blade, a long thin brass shaft with a dark
+    // wooden joint a third of the way up, and a dark wooden knob at the top. Drawn along local x,
+    // blade at -x, about 950 px to the metre.
 
-    static SKPath Blade() => Kit.Path(p =>
+    static readonly SKColor HornBrass = Pal.Hex("#C9A15A");
+    static readonly SKColor HornWood = Pal.Hex("#6B4226");
+    const float JointX = -40;
+
+    static SKPath HornBlade() => Kit.Path(p =>
     {
-        p.MoveTo(-26, 0);
-        p.CubicTo(-30, 60, -58, 120, -60, 170);
-        p.CubicTo(-62, 222, -28, 238, 0, 238);
-        p.CubicTo(28, 238, 62, 222, 60, 170);
-        p.CubicTo(58, 120, 30, 60, 26, 0);
+        p.MoveTo(-120, -11);
+        p.CubicTo(-150, -12, -170, -26, -205, -27);
+        p.CubicTo(-250, -28, -266, -14, -266, 0);
+        p.CubicTo(-266, 14, -250, 28, -205, 27);
+        p.CubicTo(-170, 26, -150, 12, -120, 11);
         p.Close();
     });
 
-    static SKPath Handle() => Kit.Path(p =>
+    static void DrawHornBlade(SKCanvas c)
     {
-        p.AddRoundRect(new SKRect(-22, -236, 22, 0), 22, 22);
-    });
-
-    static void DrawBlade(SKCanvas c)
-    {
-        using var b = Blade();
-        Kit.Body(c, b, Beech, 5, 0.2f, 0.22f, false);
-        Kit.Grain(c, b, Walnut, 3, 90, 10);
-        // the curved hollow of the blade
+        using var b = HornBlade();
+        Kit.Body(c, b, HornBrass, 4, 0.35f, 0.2f, false);
+        // the blade's hollow, where the heel slides
         using var hollow = Kit.Path(p =>
         {
-            p.MoveTo(-12, 30); p.CubicTo(-16, 90, -40, 140, -40, 180); p.CubicTo(-40, 214, -18, 222, 0, 222);
-            p.CubicTo(18, 222, 40, 214, 40, 180); p.CubicTo(40, 140, 16, 90, 12, 30); p.Close();
+            p.MoveTo(-140, -5); p.CubicTo(-170, -14, -200, -18, -228, -16);
+            p.CubicTo(-250, -12, -252, 12, -228, 16); p.CubicTo(-200, 18, -170, 14, -140, 5); p.Close();
         });
-        using var hf = G.Grad(new SKPoint(-40, 0), new SKPoint(40, 0), G.Darker(Beech, 0.25f).WithAlpha(150), SKColors.White.WithAlpha(60));
+        using var hf = G.Grad(new SKPoint(0, -18), new SKPoint(0, 18), G.Darker(HornBrass, 0.28f).WithAlpha(170), SKColors.White.WithAlpha(70));
         c.DrawPath(hollow, hf);
     }
 
-    static void DrawHandle(SKCanvas c)
+    static void DrawHornShaft(SKCanvas c, float x0, float x1)
     {
-        using var h = Handle();
-        Kit.Body(c, h, Beech, 5, 0.2f, 0.22f, false);
-        Kit.Grain(c, h, Walnut, 5, 90, 6);
-        using var hole = G.Fill(Pal.Hex("#5A3A26"));
-        c.DrawCircle(0, -208, 9, hole);
-        Kit.Line(c, -10, -190, -10, -20, SKColors.White.WithAlpha(90), 4);
+        using var shaft = G.RRect(new SKRect(x0, -10, x1, 10), 6);
+        Kit.Body(c, shaft, G.Darker(HornBrass, 0.1f), 3, 0.4f, 0.2f, false);
+        Kit.Line(c, x0 + 8, -4, x1 - 8, -4, SKColors.White.WithAlpha(110), 3);
     }
 
-    static void Ferrule(SKCanvas c, float y0, float y1)
+    static void DrawHornJoint(SKCanvas c, float x)
     {
-        using var f = G.RRect(new SKRect(-29, y0, 29, y1), 7);
-        Kit.Body(c, f, Brass, 4, 0.35f, 0.25f, false);
-        using var rivet = G.Fill(G.Darker(Brass, 0.45f));
-        c.DrawCircle(0, (y0 + y1) / 2, 5.5f, rivet);
-        Kit.Line(c, -20, y0 + 7, 20, y0 + 7, SKColors.White.WithAlpha(150), 3);
+        using var j = G.RRect(new SKRect(x - 14, -15, x + 14, 15), 4);
+        Kit.Body(c, j, HornWood, 3, 0.25f, 0.25f, false);
+    }
+
+    static void DrawHornKnob(SKCanvas c, float x)
+    {
+        using var k = G.Circle(x, 0, 21);
+        Kit.Body(c, k, HornWood, 3, 0.3f, 0.25f);
+        using var hl = G.Fill(SKColors.White.WithAlpha(70));
+        c.DrawCircle(x - 7, -7, 6, hl);
     }
 
     static void Shoehorn(SKCanvas c, bool apart)
     {
         c.Save();
-        c.Translate(256, 248);
-        c.RotateDegrees(-24);
-        c.Scale(0.92f);
+        c.Translate(256, 262);
+        c.RotateDegrees(-40);
         if (!apart)
         {
-            using var all = Kit.Path(p => { p.AddPath(Blade()); p.AddPath(Handle()); });
-            G.Shadow(c, all, 8, 5, 70);
-            c.Save(); c.Translate(0, 2); DrawBlade(c); c.Restore();
-            DrawHandle(c);
-            Ferrule(c, -20, 22);
+            using var all = Kit.Path(p => { p.AddPath(HornBlade()); p.AddRect(new SKRect(-125, -10, 250, 10)); p.AddCircle(256, 0, 21); });
+            G.Shadow(c, all, 8, 6, 70);
+            DrawHornShaft(c, -128, 244);
+            DrawHornBlade(c);
+            DrawHornJoint(c, JointX);
+            DrawHornKnob(c, 256);
         }
         else
         {
-            // blade with its peg, moved down; handle with the socket, moved up
+            // pulled apart at the joint: the blade half with its peg, the knob half with the joint's socket
+            const float gap = 34;
             c.Save();
-            c.Translate(0, 44);
-            using (var peg = G.RRect(new SKRect(-12, -34, 12, 8), 5)) { Kit.Body(c, peg, Walnut, 3, 0.2f, 0.2f, false); }
-            using var b = Blade();
-            G.Shadow(c, b, 8, 5, 70);
-            DrawBlade(c);
+            c.Translate(-gap, 0);
+            using (var lower = Kit.Path(p => { p.AddPath(HornBlade()); p.AddRect(new SKRect(-125, -10, JointX + 26, 10)); }))
+                G.Shadow(c, lower, 8, 6, 70);
+            using (var peg = G.RRect(new SKRect(JointX, -6, JointX + 30, 6), 3)) Kit.Body(c, peg, HornWood, 2, 0.3f, 0.2f, false);
+            DrawHornShaft(c, -128, JointX + 2);
+            DrawHornBlade(c);
             c.Restore();
             c.Save();
-            c.Translate(0, -46);
-            using var h = Handle();
-            G.Shadow(c, h, 8, 5, 70);
-            DrawHandle(c);
-            Ferrule(c, -20, 20);
-            using (var socket = G.Fill(Pal.Hex("#2A1C14"))) c.DrawOval(0, 20, 14, 5, socket);
+            c.Translate(gap, 0);
+            using (var upper = Kit.Path(p => { p.AddRect(new SKRect(JointX - 14, -15, 250, 15)); p.AddCircle(256, 0, 21); }))
+                G.Shadow(c, upper, 8, 6, 70);
+            DrawHornShaft(c, JointX, 244);
+            DrawHornJoint(c, JointX);
+            using (var socket = G.Fill(Pal.Hex("#2A1C14"))) c.DrawOval(JointX - 14, 0, 3, 6, socket);
+            DrawHornKnob(c, 256);
             c.Restore();
-            // motion marks
+            // motion marks across the gap
             using var mk = G.Stroke(Pal.Caramel, 4);
-            c.DrawLine(-62, -30, -48, -30, mk); c.DrawLine(-66, -8, -48, -8, mk);
-            c.DrawLine(48, -30, 62, -30, mk); c.DrawLine(48, -8, 66, -8, mk);
+            foreach (var y in new[] { -34f, 34f })
+            {
+                c.DrawLine(JointX - 26, y, JointX - 8, y, mk);
+                c.DrawLine(JointX + 8, y, JointX + 26, y, mk);
+            }
         }
         c.Restore();
     }
@@ -338,7 +347,8 @@ static partial class Items
     static void Button(SKCanvas c)
     {
         Kit.Floor(c, 256, 452, 170, 22);
-        SKColor col = Pal.Hex("#A8683C");
+        // brass, like the coat's other buttons
+        SKColor col = Pal.Hex("#C9A15A");
         using var disc = G.Circle(256, 248, 200);
         G.Shadow(c, disc, 12, 8, 80);
         Kit.Body(c, disc, col, 6, 0.3f, 0.3f);
@@ -349,7 +359,7 @@ static partial class Items
             using var st = G.Stroke(G.Darker(col, 0.4f), 4);
             c.DrawPath(dish, st);
         }
-        using var hole = G.Fill(Pal.Hex("#3A2214"));
+        using var hole = G.Fill(Pal.Hex("#3A2A14"));
         using var lipP = G.Stroke(G.Lighter(col, 0.35f), 3);
         foreach (var (dx, dy) in new[] { (-48f, -48f), (48f, -48f), (-48f, 48f), (48f, 48f) })
         {
@@ -450,29 +460,20 @@ static partial class Items
         c.Restore();
     }
 
+    // The panel from the tie lock: a night-plum plate with a yellow star on it.
     static void StarPanel(SKCanvas c)
     {
         Kit.Floor(c, 256, 440, 180, 20);
-        SKColor plate = Pal.Hex("#B9905A");
+        SKColor plate = Pal.Hex("#2B2540"), star = Pal.Hex("#F2C230");
         var r = new SKRect(86, 76, 426, 416);
-        using var outer = G.RRect(r, 30);
+        using var outer = G.RRect(r, 24);
         G.Shadow(c, outer, 12, 8, 90);
-        Kit.Body(c, outer, plate, 5, 0.35f, 0.3f);
-        var inner = SKRect.Inflate(r, -26, -26);
-        using var ip = G.RRect(inner, 18);
-        using (var f = G.Grad(new SKPoint(inner.Right, inner.Bottom), new SKPoint(inner.Left, inner.Top), G.Lighter(plate, 0.15f), G.Darker(plate, 0.15f))) c.DrawPath(ip, f);
-        using (var st = G.Stroke(G.Darker(plate, 0.4f), 3)) c.DrawPath(ip, st);
-        // embossed star: light upper-left edge, dark lower-right edge
-        using var star = G.Star(r.MidX, r.MidY + 6, 118, 50);
-        using var rounded = new SKPaint { IsAntialias = true, PathEffect = SKPathEffect.CreateCorner(10) };
-        using var rs = rounded.GetFillPath(star) ?? new SKPath(star);
-        c.Save(); c.Translate(5, 6); using (var sh = G.Fill(G.Darker(plate, 0.45f))) c.DrawPath(rs, sh); c.Restore();
-        c.Save(); c.Translate(-4, -4); using (var hl = G.Fill(G.Lighter(plate, 0.5f))) c.DrawPath(rs, hl); c.Restore();
-        Kit.Body(c, rs, plate, 0, 0.3f, 0.1f);
-        // screw holes in the corners
-        using var sc = G.Fill(G.Darker(plate, 0.5f));
-        foreach (var (x, y) in new[] { (r.Left + 13, r.Top + 13), (r.Right - 13, r.Top + 13), (r.Left + 13, r.Bottom - 13), (r.Right - 13, r.Bottom - 13) })
-            c.DrawCircle(x, y, 5, sc);
+        Kit.Body(c, outer, G.Lighter(plate, 0.12f), 5, 0.2f, 0.2f);
+        using (var bevel = G.Stroke(G.Lighter(plate, 0.35f), 3)) c.DrawPath(G.RRect(SKRect.Inflate(r, -12, -12), 16), bevel);
+        using var sp = G.Star(r.MidX, r.MidY + 8, 122, 50);
+        using var rounded = new SKPaint { IsAntialias = true, PathEffect = SKPathEffect.CreateCorner(8) };
+        using var rs = rounded.GetFillPath(sp) ?? new SKPath(sp);
+        Kit.Body(c, rs, star, 4, 0.3f, 0.15f);
     }
 
     internal static void Doll(SKCanvas c)

@@ -399,7 +399,8 @@ static partial class Items
     static void Pack(SKCanvas c)
     {
         Kit.Floor(c, 230, 440, 190, 22);
-        SKColor paper = Pal.Hex("#7FB3C9"), ribbon = Pal.RoseDeep;
+        // rose paper and a yellow ribbon, as it lies on the counter
+        SKColor paper = Pal.Hex("#E7A3A6"), ribbon = Pal.Hex("#F2C230");
         // box
         var front = new SKRect(70, 214, 330, 420);
         using var top = G.Poly(70, 214, 150, 160, 410, 160, 330, 214);

@@ -117,6 +117,16 @@ static class Sounds
             }
         }, 0.04);
 
+        Se("NotFit", 0.3, 31, (b, r) =>
+        {
+            // an item pushed where it does not go: two dull, muffled bumps, the second softer
+            foreach (var (t0, a) in new[] { (0.0, 1.0), (0.11, 0.6) })
+            {
+                Knock(b, t0, 180 + r.R(-10, 10), 0.025, a, 0.5);
+                Click(b, t0, r, 600, 1.0, 0.008, 0.35 * a);
+            }
+        }, 0.05);
+
         Se("OpenCover", 0.35, 12, (b, r) =>
         {
             Click(b, 0, r, 1200, 2, 0.004, 0.6);

@@ -172,6 +172,26 @@ public sealed class ItemManager : Component
         SelectItem = "";
     }
 
+    /// <summary>
+    /// The answer to a try that does not fit: a dull bump, and a small shake of the selected item's slot.
+    /// Nothing else changes: not the record, not the selection.
+    /// </summary>
+    public void NotFit()
+    {
+        SoundSE("NotFit");
+        var slot = SelectItem.Length == 0 ? null : Array.Find(getItemsArray, o => Slot(o).Picture == SelectItem);
+        if (slot?.Rect is { } rect) StartRoutine(Shake(rect));
+    }
+
+    static IEnumerable<float> Shake(UIRect rect)
+    {
+        foreach (var dx in new[] { 10f, -10f, 7f, -7f, 3f, 0f })
+        {
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = dx };
+            yield return 0.035f;
+        }
+    }
+
     public void UseItem()
     {
         var slot = FirstWithPicture(SelectItem);

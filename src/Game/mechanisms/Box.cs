@@ -25,7 +25,12 @@ public sealed class Box_Tap : TapCollider, IPuzzle
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
-        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "KeyT_2") return;
+        if (PuzzleRules.Refuses(solved: false)) return;
+        if (ItemManager.Instance.SelectItem != "KeyT_2")
+        {
+            if (!data.isClearBox) ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

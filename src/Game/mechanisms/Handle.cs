@@ -38,7 +38,11 @@ public sealed class Handle_Tap : TapCollider, IPuzzle
 
         if (!data.isClearTotte)
         {
-            if (ItemManager.Instance.SelectItem != "Totte") return;
+            if (ItemManager.Instance.SelectItem != "Totte")
+            {
+                ItemManager.Instance.NotFit();
+                return;
+            }
             ItemManager.Instance.UseItem();
             AudioManager.Instance.SoundSE("Clear");
             After.SetActive(true);

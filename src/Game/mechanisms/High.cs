@@ -34,7 +34,11 @@ public sealed class High_Tap : TapCollider, IPuzzle
         if (PuzzleRules.Refuses(data.isClearHigh)) return;
         var selected = ItemManager.Instance.SelectItem;
         // Either half of the shoehorn reaches; it stays in the bag for the clip's clue.
-        if (selected != "Shoehorn" && selected != "Shoehorn2") return;
+        if (selected != "Shoehorn" && selected != "Shoehorn2")
+        {
+            ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Slide3");
@@ -67,5 +71,7 @@ public sealed class High_Tap : TapCollider, IPuzzle
         After.SetActive(true);
         Handle.SetActive(true);
         BlockPanel.Instance.HideBlock();
+        // Step back to where it landed.
+        CameraManager.Instance.ChangeCameraPosition("Room1Right-m");
     }
 }

@@ -25,7 +25,11 @@ public sealed class Key1_Tap : TapCollider, IPuzzle
     {
         var data = PuzzleRules.Data;
         if (PuzzleRules.Refuses(data.isClearKey1)) return;
-        if (!data.isClearTBtn || ItemManager.Instance.SelectItem != "Key1") return;
+        if (!data.isClearTBtn || ItemManager.Instance.SelectItem != "Key1")
+        {
+            ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

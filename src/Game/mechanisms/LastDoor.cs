@@ -24,7 +24,14 @@ public sealed class LastDoor_Tap : TapCollider, IPuzzle
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
-        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Key2") return;
+        if (PuzzleRules.Refuses(solved: false)) return;
+        if (ItemManager.Instance.SelectItem != "Key2")
+        {
+            // Tried bare-handed, the door answers as a locked door does.
+            if (ItemManager.Instance.SelectItem.Length == 0) AudioManager.Instance.SoundSE("Handle1");
+            else ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         ItemManager.Instance.UseItem();

@@ -12,6 +12,8 @@ namespace ClosingTime.Game.Mechanisms;
 public sealed class Made_Judge : Component, IPuzzle
 {
     const string Word = "waoqxy";
+    /// <summary>The keys in the order of their Idx, which is also the order of each position's letter looks.</summary>
+    public const string Letters = "qwertyuiopasdfghjklzxcvbnm";
 
     public string Status = "";
     public GameObject Before;
@@ -29,7 +31,11 @@ public sealed class Made_Judge : Component, IPuzzle
 
     public void Restore(GameData data)
     {
-        if (PuzzleRules.Done(data, data.isClearMadeIn)) { Status = Word; Before.SetActive(false); After.SetActive(true); }
+        if (!PuzzleRules.Done(data, data.isClearMadeIn)) return;
+        Status = Word;
+        for (var i = 0; i < Word.Length; i++) Scrs[i].Objs[Letters.IndexOf(Word[i])].SetActive(true);
+        Before.SetActive(false);
+        After.SetActive(true);
     }
 
     public string[] BackViews => ["Tablet"];

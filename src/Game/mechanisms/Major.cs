@@ -19,7 +19,12 @@ public sealed class Major_Tap : TapCollider
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
-        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Major2") return;
+        if (PuzzleRules.Refuses(solved: false)) return;
+        if (ItemManager.Instance.SelectItem != "Major2")
+        {
+            ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         Act0.SetActive(true);

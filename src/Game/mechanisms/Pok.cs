@@ -29,7 +29,12 @@ public sealed class Pok_Tap : TapCollider, IPuzzle
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
-        if (PuzzleRules.Refuses(solved: false) || ItemManager.Instance.SelectItem != "Doll") return;
+        if (PuzzleRules.Refuses(solved: false)) return;
+        if (ItemManager.Instance.SelectItem != "Doll")
+        {
+            if (!data.isClearPok) ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Clear");

@@ -49,7 +49,12 @@ public sealed class Reader_Tap : TapCollider, IPuzzle
     public override void OnTap()
     {
         var data = PuzzleRules.Data;
-        if (PuzzleRules.Refuses(solved: false) || !data.isClearCash || ItemManager.Instance.SelectItem != "Card") return;
+        if (PuzzleRules.Refuses(solved: false)) return;
+        if (!data.isClearCash || ItemManager.Instance.SelectItem != "Card")
+        {
+            if (!data.isClearCard) ItemManager.Instance.NotFit();
+            return;
+        }
 
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Slide3");

@@ -18,18 +18,25 @@ public sealed class Shoe_Judge : Component, IPuzzle
 
     public const string Solution = "123";
 
-    // The rack's arrangement is the record's, so a new game leaves it to the restore to show.
+    /// <summary>In each slot the shoe the rack's state says, or its empty look.</summary>
+    void Arrange(string rack)
+    {
+        PuzzleRules.Clear(Sets);
+        for (var i = 0; i < rack.Length && i < Sets.Length; i++)
+            Sets[i].Objs[rack[i] - '0'].SetActive(true);
+    }
+
+    // The empty rack shows its empty looks, as the scene is built and as a record with nothing placed shows it.
     public void NewGame()
     {
         Before.SetActive(true);
         PuzzleRules.Hide(After, T1);
-        PuzzleRules.Clear(Sets);
+        Arrange(new GameData().StatusShoe);
     }
 
     public void Restore(GameData data)
     {
-        for (var i = 0; i < data.StatusShoe.Length && i < Sets.Length; i++)
-            Sets[i].Objs[data.StatusShoe[i] - '0'].SetActive(true);
+        Arrange(data.StatusShoe);
         if (PuzzleRules.Done(data, data.isClearShoe)) { Before.SetActive(false); PuzzleRules.Show(After, T1); }
         if (PuzzleRules.Done(data, data.isGetT1)) T1.SetActive(false);
     }

@@ -134,13 +134,9 @@ public static class TargetFinder
     public static Vector2? TapPoint(GameObject o)
     {
         if (!o.ActiveInHierarchy) return null;
-        var w = World.Platform.ScreenWidth;
-        var h = World.Platform.ScreenHeight;
         if (o.Rect != null)
         {
-            var r = Canvas.ScreenRect(o);
-            var c = r.Center;
-            if (c.X < 0 || c.Y < 0 || c.X > w || c.Y > h) return null;
+            var c = Canvas.ScreenRect(o).Center;
             return World.Input.HitTest(c.X, c.Y) is GameObject hit && IsSelfOrChild(hit, o) ? c : null;
         }
         var box = o.GetComponent<BoxCollider>();
@@ -151,8 +147,7 @@ public static class TargetFinder
             foreach (var corner in Corners(box))
             {
                 var p = Vector3.Lerp(box.Center, corner, k);
-                var s = cam.WorldToScreen(Vector3.Transform(p, o.WorldMatrix), w, h);
-                if (s is not { } pt || pt.X < 0 || pt.Y < 0 || pt.X > w || pt.Y > h) continue;
+                if (cam.WorldToScreen(Vector3.Transform(p, o.WorldMatrix)) is not { } pt) continue;
                 if (ReferenceEquals(World.Input.HitTest(pt.X, pt.Y), box)) return pt;
                 if (k == 0) break;
             }

@@ -29,12 +29,11 @@ public static class Visibility
         if (own.Count == 0) return "draws nothing";
         if (!InGameArea(box)) return $"runs off the screen ({Box(box)})";
         if (UiOver(box) is { } ui) return $"under {ui.Name} ({Box(box)})";
-        var (w, h) = (World.Platform.ScreenWidth, World.Platform.ScreenHeight);
         var cam = Engine.Camera.Main!;
         foreach (var c in own)
         {
-            if (DrawnShapes.PieceOf(c) is not { } piece || cam.WorldToScreen(piece.Centre, w, h) is not { } p) continue;
-            if (drawn.First(cam.ScreenRay(p.X, p.Y, w, h), own.Contains) is { } first && !own.Contains(first.Piece.Drawn))
+            if (DrawnShapes.PieceOf(c) is not { } piece || cam.WorldToScreen(piece.Centre) is not { } p) continue;
+            if (drawn.First(cam.ScreenRay(p.X, p.Y), own.Contains) is { } first && !own.Contains(first.Piece.Drawn))
                 return $"{c.gameObject.Name} hidden by {first.Piece.Drawn.gameObject} (at {Px(p)})";
         }
         return null;
@@ -52,7 +51,7 @@ public static class Visibility
     {
         if (!InGameArea(new RectF(p.X, p.Y, 0, 0))) return $"off the screen (at {Px(p)})";
         if (UiOver(new RectF(p.X, p.Y, 0, 0)) is { } ui) return $"under {ui.Name} (at {Px(p)})";
-        var ray = Engine.Camera.Main!.ScreenRay(p.X, p.Y, World.Platform.ScreenWidth, World.Platform.ScreenHeight);
+        var ray = Engine.Camera.Main!.ScreenRay(p.X, p.Y);
         if (drawn.First(ray, own.Contains) is not { } first) return $"nothing drawn there (at {Px(p)})";
         // a millimetre of slack for a surface lying on the area's face
         if (own.Contains(first.Piece.Drawn) || first.Distance >= (area.Intersect(ray) ?? float.MaxValue) - 0.001f) return null;
@@ -79,14 +78,14 @@ public static class Visibility
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (var c in corners)
         {
-            if (cam.WorldToScreen(c, World.Platform.ScreenWidth, World.Platform.ScreenHeight) is not { } s) return null;
+            if (cam.WorldToScreen(c) is not { } s) return null;
             (x0, y0, x1, y1) = (MathF.Min(x0, s.X), MathF.Min(y0, s.Y), MathF.Max(x1, s.X), MathF.Max(y1, s.Y));
         }
         return x0 > x1 ? null : new RectF(x0, y0, x1 - x0, y1 - y0);
     }
 
     static bool InGameArea(RectF r) =>
-        r.X >= 0 && r.Y >= 0 && r.X + r.W <= World.Platform.ScreenWidth && r.Y + r.H <= World.Platform.ScreenHeight;
+        World.Platform.GameArea is var a && r.X >= a.X && r.Y >= a.Y && r.X + r.W <= a.X + a.W && r.Y + r.H <= a.Y + a.H;
 
     /// <summary>The topmost shown interface element that draws something over the rectangle.</summary>
     static GameObject? UiOver(RectF r)

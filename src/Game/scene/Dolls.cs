@@ -19,8 +19,8 @@ public static class Dolls
     [
         new(1, "Doll1", new(9.6f, 0, -9.62f), 330),
         new(2, "Doll2", new(9.9f, 1.79f, -6.5f), 90),
-        new(3, "Doll3", Places.Stand.At(0.35f, 1.05f, 0.08f), Places.Stand.Yaw),
-        new(4, "Doll4", new(8.25f, 0.1f, -13.95f), 180),
+        new(3, "Doll3", Places.Stand.At(0.12f, 1.05f, 0.08f), Places.Stand.Yaw),
+        new(4, "Doll4", new(8.15f, 0.3075f, -13.72f), 180),
         new(5, "Doll5", Places.Stand.At(-0.5f, 1.73f, 0.12f), Places.Stand.Yaw),
         new(6, "Room2Stand", Places.Stand.At(0.35f, 1.64f, 0.28f), Places.Stand.Yaw),
         new(7, "Doll7", new(6.1f, 0.47f, -16.75f), 90),
@@ -30,13 +30,13 @@ public static class Dolls
         new(11, "Room3Corner", new(-5.02f, 0, -17.3f), 45),
         new(12, "Doll12", new(-0.62f, 0.7f, -17.62f), 180),
         new(13, "Doll13", new(-5.45f, 0.835f, -14.55f), 270),
-        new(14, "Doll14", new(9.68f, 0.02f, -2.86f), 270),
+        new(14, "Doll14", new(9.68f, 0.02f, -2.74f), 270),
         new(15, "Doll15", new(-3.55f, 1.45f, -16.54f), 22),
         new(16, "Doll16", new(-4.25f, 1.0f, -17.5f), 180),
         new(17, "Doll17", new(-1.78f, 1.065f, -4.42f), 90),
         new(18, "Room3Door", new(-0.8f, 0.35f, -6.5f), 130),
         new(19, "Doll19", new(2.45f, 0, -6.78f), 200),
-        new(20, "Doll20", new(3.2f, 1.0f, -6.42f), 200),
+        new(20, "Doll20", new(3.2f, 1.0f, -6.3f), 200),
     ];
 
     const float FarScale = 1.4f;
@@ -77,14 +77,27 @@ public static class Dolls
         counter.SetActive(false);
     }
 
-    // About 10 cm tall: a cone of a dress, a round head with hair and a ribbon, two little arms.
     static GameObject Doll(GameObject root, Spot spot)
     {
-        var doll = new GameObject($"Doll{spot.Idx}", root) { LocalPosition = spot.Position, LocalEuler = new(0, spot.Yaw, 0) };
+        var doll = Figure(root, $"Doll{spot.Idx}", spot.Idx, spot.Position, spot.Yaw);
         // Seen from across a room, the five without a close-up are a size larger.
         if (!spot.Viewpoint.StartsWith("Doll", StringComparison.Ordinal)) doll.LocalScale = new(FarScale, FarScale, FarScale);
-        var dress = Dress[(spot.Idx - 1) % Dress.Length];
-        var hair = Hair[(spot.Idx - 1) % Hair.Length];
+        // Roomier than the doll, so a small figure far off is still easy to hit.
+        doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
+        doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
+        doll.SetActive(false);
+        return doll;
+    }
+
+    /// <summary>
+    /// Doll n's look, about 10 cm tall and facing local -z: a cone of a dress, a round head with hair and a
+    /// ribbon, two little arms. The bonus ending's stage shows the same twenty.
+    /// </summary>
+    public static GameObject Figure(GameObject parent, string name, int n, Vector3 position, float yaw)
+    {
+        var doll = new GameObject(name, parent) { LocalPosition = position, LocalEuler = new(0, yaw, 0) };
+        var dress = Dress[(n - 1) % Dress.Length];
+        var hair = Hair[(n - 1) % Hair.Length];
         Piece(doll, Shape.Cone, new(0, 0.03f, 0), new(0.06f, 0.06f, 0.06f), dress);
         Piece(doll, Shape.Sphere, new(0, 0.076f, 0), new(0.042f, 0.042f, 0.042f), Skin);
         Piece(doll, Shape.Sphere, new(0, 0.081f, 0.007f), new(0.046f, 0.044f, 0.044f), hair);
@@ -93,10 +106,6 @@ public static class Dolls
         Piece(doll, Shape.Sphere, new(0.008f, 0.079f, -0.019f), new(0.006f, 0.006f, 0.004f), Eyes);
         Piece(doll, Shape.Sphere, new(-0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
         Piece(doll, Shape.Sphere, new(0.03f, 0.045f, 0), new(0.018f, 0.018f, 0.018f), Skin);
-        // Roomier than the doll, so a small figure far off is still easy to hit.
-        doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
-        doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
-        doll.SetActive(false);
         return doll;
     }
 

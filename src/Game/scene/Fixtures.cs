@@ -414,6 +414,16 @@ public static class Fixtures
         return Lamp(o, "Light", new Vector3(0, -0.35f, 0), intensity, range);
     }
 
+    /// <summary>A rug on the floor: a knitted field inside a darker border, so it reads as cloth rather than a board.</summary>
+    public static GameObject Rug(GameObject parent, string name, Vector3 centre, Vector2 size, Color color)
+    {
+        var o = Node(parent, name, centre);
+        Box(o, "Border", Vector3.Zero, new Vector3(size.X, 0.012f, size.Y), Pal.Shade(color, 0.62f));
+        Mesh(o, "Field", Shape.Plane, new Vector3(0, 0.0065f, 0), new Vector3(size.X - 0.14f, 1, size.Y - 0.14f), color,
+            texture: Tex("Fabric"), tiling: MathF.Round((size.X + size.Y) / 0.6f));
+        return o;
+    }
+
     /// <summary>A wall mirror in a frame, seen by viewers looking along the yaw.</summary>
     public static GameObject Mirror(GameObject parent, string name, Vector3 position, float yaw, float w, float h)
     {

@@ -127,7 +127,7 @@ public static class Room1
     static void Pictures(GameObject room)
     {
         var pic = Picture(room, "Pic1", new Vector3(9.94f, 1.55f, -8.45f), 90, 0.55f, 0.55f, "Pic1");
-        LookCloser(pic, "Pic1", new Vector3(0, 0, -0.04f), new Vector3(0.56f, 0.56f, 0.04f), "Room1Start;Room1Right;Room1Start2;Room1Right2");
+        LookCloser(pic, "Pic1", new Vector3(0, 0, -0.04f), new Vector3(0.56f, 0.56f, 0.04f), "Room1Start;Room1Start2");
 
         var hook = Node(room, "ShirtHook", new Vector3(9.93f, 0, -7.62f), 90);
         Box(hook, "Peg", new Vector3(0, 1.7f, -0.03f), new Vector3(0.02f, 0.02f, 0.06f), Pal.Brass);
@@ -136,10 +136,10 @@ public static class Room1
         LookCloser(hook, "Fit1_T", new Vector3(0, 1.4f, -0.06f), new Vector3(0.5f, 0.55f, 0.06f), "Room1Start;Room1Start2");
     }
 
-    /// <summary>A skirt hanger on a wall hook: its bar with six notches is the balance clip.</summary>
+    /// <summary>A skirt hanger on a wall hook: its bar with six notches is the balance clip, clear of the cubicle's curtain.</summary>
     static void Clip(GameObject room)
     {
-        var clip = Node(room, "Clip", new Vector3(9.93f, 0, -9.338f), 90);
+        var clip = Node(room, "Clip", new Vector3(9.93f, 0, -9.1f), 90);
         Box(clip, "Peg", new Vector3(0, 1.78f, -0.03f), new Vector3(0.02f, 0.02f, 0.06f), Pal.Brass);
         Cyl(clip, "Hook", new Vector3(0, 1.7f, -0.05f), 0.01f, 0.14f, Pal.Chrome);
         Box(clip, "Bar", new Vector3(0, 1.6f, -0.05f), new Vector3(0.46f, 0.035f, 0.02f), Pal.Chrome);
@@ -190,9 +190,10 @@ public static class Room1
         Box(shoehorn, "Shaft", new Vector3(0, 0, 0.06f), new Vector3(0.022f, 0.012f, 0.4f), Pal.Shade(Pal.Brass, 0.85f));
         Box(shoehorn, "Joint", new Vector3(0, 0.002f, -0.02f), new Vector3(0.03f, 0.014f, 0.03f), Pal.WoodDark);
         Cyl(shoehorn, "Knob", new Vector3(0, 0.01f, 0.27f), 0.04f, 0.02f, Pal.WoodDark);
-        var pickUp = Tap<TapItemGet>(shoehorn, "PickUp", new Vector3(0, 0.02f, 0.03f), new Vector3(0.12f, 0.06f, 0.6f), "Shoehorn");
-        pickUp.item_Name = "Shoehorn";
-        pickUp.gameObject.AddComponent(new LyingItem { Taken = d => d.isGetShoehorn });
+        // The pick-up is the shoehorn itself, so taking it leaves the floor bare.
+        shoehorn.AddComponent(new BoxCollider { Center = new Vector3(0, 0.02f, 0.03f), Size = new Vector3(0.12f, 0.06f, 0.6f) });
+        shoehorn.AddComponent(new TapItemGet { item_Name = "Shoehorn", EnableCameraPositionName = "Shoehorn" });
+        shoehorn.AddComponent(new LyingItem { Taken = d => d.isGetShoehorn });
         LookCloser(spot, "Shoehorn", new Vector3(8.45f, 0.2f, -7.42f), new Vector3(1.0f, 0.4f, 0.36f), "Room1Left");
         return shoehorn;
     }

@@ -95,7 +95,8 @@ public static class Room2
             Cyl(size, "Dial", new Vector3(x, 0.5f, -0.222f), 0.08f, 0.012f, Pal.Black, new Vector3(90, 0, 0));
             Label(size, "Placeholder", new Vector3(x, 0.5f, -0.23f), 0, "0", 0.05f, Pal.White);
         }
-        LookCloser(size, "SizeBtn", new Vector3(0, 0.5f, -0.22f), new Vector3(0.5f, 0.4f, 0.03f), "Room2Stand");
+        // deep enough to take in the drawer pulled out, once the lock is open
+        LookCloser(size, "SizeBtn", new Vector3(0, 0.5f, -0.4f), new Vector3(0.5f, 0.4f, 0.4f), "Room2Stand");
 
         Box(stand, "Basket", new Vector3(-0.5f, 1.68f, 0.12f), new Vector3(0.2f, 0.1f, 0.14f), Color.Hex(0xB98A52));
     }
@@ -162,10 +163,11 @@ public static class Room2
         var price = Node(room, "PriceJacket", new Vector3(8.35f, 0, -14.44f), 180);
         Box(price, "Peg", new Vector3(0, 1.98f, -0.03f), new Vector3(0.02f, 0.02f, 0.06f), Pal.Brass);
         FaceOut(price, "Jacket", new Vector3(0, 2.0f, -0.06f), 0, Pal.Mustard, 2);
-        Cyl(price, "TagString", new Vector3(0.2f, 1.58f, -0.085f), 0.004f, 0.1f, Pal.White);
-        Box(price, "Tag", new Vector3(0.17f, 1.5f, -0.09f), new Vector3(0.17f, 0.09f, 0.004f), Pal.White);
-        Label(price, "TagPrice", new Vector3(0.17f, 1.5f, -0.094f), 0, "¥1,100", 0.05f, Pal.Black);
-        shop.Sign(price, "SaleSign", "SignSale", new Vector3(0, 2.38f, -0.03f), 0, 0.5f, 0.25f);
+        var clue = Node(price, "PriceClue");
+        Cyl(clue, "TagString", new Vector3(0.2f, 1.58f, -0.085f), 0.004f, 0.1f, Pal.White);
+        Box(clue, "Tag", new Vector3(0.17f, 1.5f, -0.09f), new Vector3(0.17f, 0.09f, 0.004f), Pal.White);
+        Label(clue, "TagPrice", new Vector3(0.17f, 1.5f, -0.094f), 0, "¥1,100", 0.05f, Pal.Black);
+        shop.Sign(clue, "SaleSign", "SignSale", new Vector3(0, 2.38f, -0.03f), 0, 0.5f, 0.25f);
         LookCloser(price, "Price", new Vector3(0, 1.85f, -0.08f), new Vector3(0.55f, 0.95f, 0.06f), "Room2Counter");
         Box(counter, "Bell", new Vector3(-0.25f, 0.985f, -0.05f), new Vector3(0.06f, 0.04f, 0.06f), Pal.Brass);
     }
@@ -288,8 +290,9 @@ public static class Room2
         foreach (var (x, tag, c, view) in shirts)
         {
             var s = FaceOut(fit, view, new Vector3(x, 1.74f, -7.72f), 0, c);
-            Cyl(s, "Tag", new Vector3(0, -0.035f, -0.012f), 0.06f, 0.004f, Pal.White, new Vector3(90, 0, 0));
-            Label(s, "TagNo", new Vector3(0, -0.035f, -0.016f), 0, tag, 0.04f, Pal.Black);
+            var number = Node(s, "HangerTag" + view[^1]);
+            Cyl(number, "Tag", new Vector3(0, -0.035f, -0.012f), 0.06f, 0.004f, Pal.White, new Vector3(90, 0, 0));
+            Label(number, "TagNo", new Vector3(0, -0.035f, -0.016f), 0, tag, 0.04f, Pal.Black);
             LookCloser(s, view, new Vector3(0, -0.3f, -0.02f), new Vector3(0.34f, 0.55f, 0.04f), "Fit2");
         }
     }
@@ -375,10 +378,11 @@ public static class Room2
         Box(suso, "Waist", new Vector3(0, 1.52f, -0.05f), new Vector3(0.34f, 0.08f, 0.04f), Pal.Grey);
         Box(suso, "LegL", new Vector3(-0.085f, 1.12f, -0.05f), new Vector3(0.16f, 0.74f, 0.035f), Pal.Grey);
         Box(suso, "LegR", new Vector3(0.085f, 1.12f, -0.05f), new Vector3(0.16f, 0.74f, 0.035f), Pal.Grey);
-        Box(suso, "Slip", new Vector3(0.02f, 0.93f, -0.075f), new Vector3(0.16f, 0.17f, 0.004f), Pal.White);
+        var slip = Node(suso, "HemSlip");
+        Box(slip, "Slip", new Vector3(0.02f, 0.93f, -0.075f), new Vector3(0.16f, 0.17f, 0.004f), Pal.White);
         string[] hems = ["S 4", "M 1", "L 3"];
         for (var i = 0; i < 3; i++)
-            Label(suso, "SlipLine", new Vector3(0.02f, 0.98f - i * 0.05f, -0.079f), 0, hems[i], 0.042f, Pal.Navy);
+            Label(slip, "SlipLine", new Vector3(0.02f, 0.98f - i * 0.05f, -0.079f), 0, hems[i], 0.042f, Pal.Navy);
         Box(suso, "Pin", new Vector3(0.02f, 1.02f, -0.08f), new Vector3(0.08f, 0.006f, 0.006f), Pal.Chrome);
         LookCloser(suso, "Suso", new Vector3(0, 1.15f, -0.07f), new Vector3(0.36f, 0.9f, 0.05f), "Fit3");
 

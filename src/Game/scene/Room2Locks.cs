@@ -99,7 +99,8 @@ public static class Room2Locks
         }
         LockScene.StaticDigits(front, spots.Select(p => p + new Vector3(0, 0, -0.008f)), "413", 0.05f, Pal.White);
         var button = MechanismScene.PickUp(drawer, "Botan", new Vector3(0, 0.03f, 0.06f), new Vector3(0.2f, 0.08f, 0.2f), "SizeBtn");
-        Cyl(button.gameObject, "Disc", new Vector3(0, -0.02f, 0), 0.07f, 0.012f, Pal.Navy);
+        // brass, like the coat's other buttons
+        Cyl(button.gameObject, "Disc", new Vector3(0, -0.02f, 0), 0.07f, 0.012f, Pal.Brass);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             Cyl(button.gameObject, "Hole", new Vector3(x * 0.01f, -0.013f, z * 0.01f), 0.008f, 0.002f, Pal.Black);
         judge.Botan = MechanismScene.Hidden(button.gameObject);
@@ -123,8 +124,8 @@ public static class Room2Locks
             slot.JudgeClass = judge;
             var set = Node(slot.gameObject, "Set").AddComponent<Obj_Set>();
             set.Objs = new GameObject[4];
-            // hidden at launch as after a reset: the restore and the rack show it for an empty slot
-            set.Objs[0] = MechanismScene.Hidden(Node(set.gameObject, "Empty"));
+            // An empty slot shows its empty look, at launch as after a reset or a restore.
+            set.Objs[0] = Node(set.gameObject, "Empty");
             for (var k = 1; k <= 3; k++)
                 set.Objs[k] = MechanismScene.Hidden(Fixtures.Shoe(set.gameObject, $"Shoe{k}", new Vector3(0.02f, -0.105f, -0.02f), 90, Shoes[k - 1].color, Shoes[k - 1].heel));
             judge.Sets[s] = set;

@@ -139,9 +139,10 @@ public static class Room3
 
         Cyl(room, "Mane2Podium", new Vector3(-1.05f, 0.175f, -6.35f), 0.7f, 0.35f, Pal.Cream);
         var mane = Mannequin(room, "Mane2", new Vector3(-1.05f, 0.35f, -6.35f), 311, Pal.Navy, Pal.Grey);
-        Box(mane, "Slip", new Vector3(0.05f, 1.25f, -0.118f), new Vector3(0.25f, 0.1f, 0.004f), Pal.White);
-        Label(mane, "SlipTitle", new Vector3(0.05f, 1.275f, -0.122f), 0, "RESERVED", 0.022f, Pal.Red);
-        Label(mane, "SlipText", new Vector3(0.05f, 1.24f, -0.122f), 0, "Jacket — navy — M", 0.026f, Pal.Black);
+        var slip = Node(mane, "ReservedSlip");
+        Box(slip, "Slip", new Vector3(0.05f, 1.25f, -0.118f), new Vector3(0.25f, 0.1f, 0.004f), Pal.White);
+        Label(slip, "SlipTitle", new Vector3(0.05f, 1.275f, -0.122f), 0, "RESERVED", 0.022f, Pal.Red);
+        Label(slip, "SlipText", new Vector3(0.05f, 1.24f, -0.122f), 0, "Jacket — navy — M", 0.026f, Pal.Black);
         LookCloser(mane, "Mane2", new Vector3(0, 1.0f, 0), new Vector3(0.5f, 1.8f, 0.4f), "Room3Door");
 
         // The vestibule's left wall: the necklace stand (its four buttons), a bag on a stand, the tape-measure lock.
@@ -234,7 +235,8 @@ public static class Room3
         Box(ring, "Top", new Vector3(0, 0.86f, 0), new Vector3(1.94f, 0.04f, 0.84f), Pal.WoodDark);
         Box(ring, "Drawer", new Vector3(0.16f, 0.68f, -0.405f), new Vector3(0.5f, 0.16f, 0.01f), Pal.Shade(Pal.Plum, 1.3f));
         Box(ring, "DrawerPull", new Vector3(0.16f, 0.68f, -0.415f), new Vector3(0.1f, 0.015f, 0.012f), Pal.Brass);
-        LookCloser(ring, "Ring_After", new Vector3(0.16f, 0.68f, -0.42f), new Vector3(0.5f, 0.18f, 0.03f), "Room3FitArea");
+        // deep enough to take in the drawer pulled out, once the rings are seated
+        LookCloser(ring, "Ring_After", new Vector3(0.16f, 0.68f, -0.57f), new Vector3(0.5f, 0.18f, 0.33f), "Room3FitArea");
         var tray = Node(ring, "Ring", new Vector3(0.16f, 0.88f, -0.2f));
         Box(tray, "Tray", new Vector3(0, 0.012f, 0), new Vector3(0.34f, 0.024f, 0.24f), Pal.Cream);
         for (var i = 0; i < 4; i++)
@@ -248,8 +250,8 @@ public static class Room3
         Picture(room, "RingPoster", new Vector3(4.3f, 1.62f, -17.75f), 180, 0.64f, 0.48f, "RingPoster");
 
         // The first glass case: its two dials on the front.
-        Case(room, "Glass1", new Vector3(3.4f, 0, -17.43f), 180, "Room3FitArea_Right");
-        Box(room, "Rug", new Vector3(4.6f, 0.006f, -15.9f), new Vector3(2.2f, 0.012f, 2.2f), Color.Hex(0xC98B6B));
+        Case(room, "Glass1", new Vector3(3.4f, 0, -17.43f), 180, "Room3FitArea_Right", "GLASS ■ ■ _ _");
+        Rug(room, "Rug", new Vector3(4.6f, 0.006f, -15.9f), new Vector2(2.2f, 2.2f), Color.Hex(0xC98B6B));
 
         // A wooden frame marks the fitting area off from the hall.
         var frame = Node(room, "FittingFrame");
@@ -260,12 +262,15 @@ public static class Room3
 
         var fitArea = Node(room, "FitAreaTaps");
         LookCloser(fitArea, "Room3FitArea", new Vector3(5.0f, 1.2f, -16.0f), new Vector3(2.0f, 2.2f, 2.5f), "Room3Fit");
-        LookCloser(fitArea, "Room3FitArea_Left", new Vector3(6.3f, 1.3f, -15.3f), new Vector3(0.1f, 1.2f, 1.0f), "Room3FitArea");
-        LookCloser(fitArea, "Room3FitArea_Right", new Vector3(4.3f, 1.62f, -17.7f), new Vector3(0.8f, 0.6f, 0.1f), "Room3FitArea");
+        LookCloser(fitArea, "Room3FitArea_Left", new Vector3(6.1f, 1.3f, -15.3f), new Vector3(0.1f, 1.2f, 1.0f), "Room3FitArea");
+        LookCloser(fitArea, "Room3FitArea_Right", new Vector3(4.3f, 1.62f, -17.5f), new Vector3(0.8f, 0.6f, 0.4f), "Room3FitArea");
     }
 
-    /// <summary>A glass display case on a base, necklaces and rings inside, two dial windows on its front.</summary>
-    static void Case(GameObject room, string name, Vector3 position, float yaw, string seenFrom)
+    /// <summary>
+    /// A glass display case on a base, necklaces and rings inside, two dial windows on its front and over
+    /// them a plate saying which half of the four-digit code the case holds.
+    /// </summary>
+    static void Case(GameObject room, string name, Vector3 position, float yaw, string seenFrom, string half)
     {
         var c = Node(room, name, position, yaw);
         Box(c, "Base", new Vector3(0, 0.45f, 0), new Vector3(0.7f, 0.9f, 0.6f), Pal.WoodDark);
@@ -281,6 +286,7 @@ public static class Room3
             Label(c, "Placeholder", new Vector3(x, 0.72f, -0.31f), 0, "0", 0.06f, Pal.Black);
         }
         Box(c, "Lock", new Vector3(0, 0.72f, -0.302f), new Vector3(0.3f, 0.16f, 0.004f), Pal.Brass);
+        Label(c, name + "Half", new Vector3(0, 0.85f, -0.304f), 0, half, 0.045f, Pal.Cream, Pal.Plum);
         LookCloser(c, name, new Vector3(0, 0.72f, -0.31f), new Vector3(0.3f, 0.18f, 0.04f), seenFrom);
     }
 
@@ -335,11 +341,12 @@ public static class Room3
         var stack = Node(wall, "Stack", new Vector3(1.3f, 0, 0));
         Box(stack, "Cabinet", new Vector3(0, 0.35f, -0.22f), new Vector3(2.1f, 0.7f, 0.44f), Pal.WoodLight);
         int[] heights = [1, 3, 2, 2, 2, 1];
+        var sweaters = Node(stack, "SweaterStacks");
         for (var i = 0; i < 6; i++)
         {
             var x = (i - 2.5f) * 0.34f;
             for (var k = 0; k < heights[i]; k++)
-                Folded(stack, "Sweater", new Vector3(x, 0.7f + k * 0.075f, -0.22f), 0, Pal.Clothes[(i * 5 + k) % 12], 0.28f, 0.3f, 0.072f);
+                Folded(sweaters, "Sweater", new Vector3(x, 0.7f + k * 0.075f, -0.22f), 0, Pal.Clothes[(i * 5 + k) % 12], 0.28f, 0.3f, 0.072f);
             var bx = (i - 2.5f) * 0.075f;
             Box(stack, "Button", new Vector3(bx, 0.45f, -0.45f), new Vector3(0.06f, 0.06f, 0.02f), Pal.Cream);
             Label(stack, "Placeholder", new Vector3(bx, 0.45f, -0.462f), 0, "0", 0.04f, Pal.Black);
@@ -369,9 +376,10 @@ public static class Room3
         LookCloser(chart, "SizeTxt", new Vector3(0, 0, -0.03f), new Vector3(0.34f, 0.5f, 0.04f), "Room3Disp_Right");
 
         var displayTaps = Node(room, "DisplayTaps");
-        LookCloser(displayTaps, "Room3Disp_Left", new Vector3(1.25f, 1.3f, -17.65f), new Vector3(2.3f, 1.8f, 0.1f), "Room3Disp");
-        LookCloser(displayTaps, "Room3Disp_Right", new Vector3(-1.25f, 1.3f, -17.65f), new Vector3(2.3f, 1.8f, 0.1f), "Room3Disp");
-        Box(room, "Rug", new Vector3(0, 0.006f, -15.8f), new Vector3(4.4f, 0.012f, 3.0f), Color.Hex(0xB2646A));
+        // Deep enough to take in the goods on the shelves; the right one stops under the top shelf's doll.
+        LookCloser(displayTaps, "Room3Disp_Left", new Vector3(1.25f, 1.3f, -17.3f), new Vector3(2.3f, 1.8f, 0.8f), "Room3Disp");
+        LookCloser(displayTaps, "Room3Disp_Right", new Vector3(-1.25f, 1.075f, -17.3f), new Vector3(2.3f, 1.35f, 0.8f), "Room3Disp");
+        Rug(room, "Rug", new Vector3(0, 0.006f, -15.8f), new Vector2(4.4f, 3.0f), Color.Hex(0xB2646A));
     }
 
     /// <summary>The south-west corner: pictures, the small box and the belt lock on the west wall; the label cabinet, the ruby chest, the second case, the bag with its lock and a mannequin.</summary>
@@ -421,7 +429,7 @@ public static class Room3
         }
         LookCloser(rubi, "RubiBtn", new Vector3(0, 0.1f, -0.1f), new Vector3(0.42f, 0.22f, 0.1f), "Room3Corner_Left");
 
-        Case(room, "Glass2", new Vector3(-5.45f, 0, -17.15f), 270, "Room3Corner_Left");
+        Case(room, "Glass2", new Vector3(-5.45f, 0, -17.15f), 270, "Room3Corner_Left", "GLASS _ _ ■ ■");
 
         // The bag with a three-button lock on a shelf on the west wall.
         var bagBtn = Node(room, "BagBtn", new Vector3(-5.76f, 0, -16.3f), 270);
@@ -446,8 +454,8 @@ public static class Room3
 
         var cornerTaps = Node(room, "CornerTaps");
         LookCloser(cornerTaps, "Room3Corner_Right", new Vector3(-5.7f, 1.3f, -14.6f), new Vector3(0.1f, 1.6f, 1.8f), "Room3Corner");
-        LookCloser(cornerTaps, "Room3Corner_Left", new Vector3(-4.6f, 1.0f, -17.6f), new Vector3(2.2f, 1.6f, 0.1f), "Room3Corner");
-        Box(room, "Rug", new Vector3(-4.3f, 0.006f, -15.6f), new Vector3(2.4f, 0.012f, 2.4f), Color.Hex(0x6E8C7A));
+        LookCloser(cornerTaps, "Room3Corner_Left", new Vector3(-4.6f, 1.0f, -17.2f), new Vector3(2.2f, 1.6f, 0.9f), "Room3Corner");
+        Rug(room, "Rug", new Vector3(-4.3f, 0.006f, -15.6f), new Vector2(2.4f, 2.4f), Color.Hex(0x6E8C7A));
     }
 
     /// <summary>The hall between: racks, a display table, mannequins and rugs.</summary>
@@ -470,7 +478,7 @@ public static class Room3
         Ball(disp, "Hat", new Vector3(0.4f, 1.16f, 0), new Vector3(0.22f, 0.12f, 0.22f), Pal.Brown);
         Cyl(disp, "HatBrim", new Vector3(0.4f, 1.12f, 0), 0.34f, 0.01f, Pal.Brown);
         LookCloser(disp, "Disp", new Vector3(0, 0.7f, 0), new Vector3(1.35f, 0.9f, 0.65f), "Room3Disp");
-        Box(room, "RugMiddle", new Vector3(-0.3f, 0.006f, -13.3f), new Vector3(2.6f, 0.012f, 1.8f), Color.Hex(0xD9A87A));
+        Rug(room, "RugMiddle", new Vector3(-0.3f, 0.006f, -13.3f), new Vector2(2.6f, 1.8f), Color.Hex(0x5F7FA6));
 
         RoundRack(room, "RackWest", new Vector3(-3.2f, 0, -11.0f), 3);
         RoundRack(room, "RackNorthWest", new Vector3(-3.0f, 0, -7.6f), 7);

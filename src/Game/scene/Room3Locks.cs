@@ -150,9 +150,10 @@ public static class Room3Locks
         Mesh(stand, "KeyBoxInside", Shape.Plane, at2 + new Vector3(0, 0.0855f, 0), new Vector3(0.086f, 1, 0.066f), Pal.Shade(Pal.Plum, 0.4f));
         judge.Before = Box(stand, "KeyBoxLid", at2 + new Vector3(0, 0.089f, 0), new Vector3(0.104f, 0.008f, 0.084f), Pal.Brass);
         var key = MechanismScene.PickUp(stand, "KeyT", at2 + new Vector3(0, 0.095f, 0), new Vector3(0.11f, 0.05f, 0.09f), "Neck");
-        Box(key.gameObject, "Blade", new Vector3(0.012f, 0, 0), new Vector3(0.04f, 0.004f, 0.008f), Pal.Chrome);
-        Cyl(key.gameObject, "Bow", new Vector3(-0.016f, 0, 0), 0.02f, 0.004f, Pal.Chrome);
-        Box(key.gameObject, "Tag", new Vector3(-0.036f, 0, 0.008f), new Vector3(0.022f, 0.003f, 0.022f), Pal.Yellow, new Vector3(0, 20, 0));
+        // brass, on a blue tag: as its item picture shows it
+        Box(key.gameObject, "Blade", new Vector3(0.012f, 0, 0), new Vector3(0.04f, 0.004f, 0.008f), Pal.Brass);
+        Cyl(key.gameObject, "Bow", new Vector3(-0.016f, 0, 0), 0.02f, 0.004f, Pal.Brass);
+        Box(key.gameObject, "Tag", new Vector3(-0.036f, 0, 0.008f), new Vector3(0.022f, 0.003f, 0.03f), Color.Hex(0x3E7FA8), new Vector3(0, 20, 0));
         judge.KeyT = MechanismScene.Hidden(key.gameObject);
     }
 
@@ -315,9 +316,10 @@ public static class Room3Locks
         foreach (var side in new[] { -1f, 1f })
             Box(after, "Side", new Vector3(side * 0.345f, 1.15f, 0), new Vector3(0.01f, 0.48f, 0.6f), Pal.Glass);
         var key = MechanismScene.Hidden(Node(c, "Key", new Vector3(0.12f, 0.925f, -0.12f), 20));
-        Cyl(key, "Bow", new Vector3(-0.07f, 0, 0), 0.06f, 0.01f, Pal.Brass);
-        Box(key, "Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.13f, 0.01f, 0.018f), Pal.Brass);
-        Box(key, "Bit", new Vector3(0.07f, 0, -0.02f), new Vector3(0.025f, 0.01f, 0.025f), Pal.Brass);
+        // the exit key is the silver one
+        Cyl(key, "Bow", new Vector3(-0.07f, 0, 0), 0.06f, 0.01f, Pal.Chrome);
+        Box(key, "Shaft", new Vector3(0.02f, 0, 0), new Vector3(0.13f, 0.01f, 0.018f), Pal.Chrome);
+        Box(key, "Bit", new Vector3(0.07f, 0, -0.02f), new Vector3(0.025f, 0.01f, 0.025f), Pal.Chrome);
         return (before, after, key);
     }
 
@@ -381,25 +383,24 @@ public static class Room3Locks
         judge.Sizes = [.. SizeNames.Select((name, i) =>
             Button(judge.SizeArea, 2, i, new Vector3((i - 1) * 0.052f, -0.026f, 0), size, (o, on) => Word(o, name, size, on)))];
 
-        // Each result covers the colour and size rows, big enough to read the number from the close-up,
-        // and takes the taps that land on it; a product button starts the next search.
-        var result = new Vector3(0, -0.015f, -0.002f);
+        // Each result shows in the band under the size row, so the choices stay in sight and in reach for
+        // the next search; big enough to read the number from the close-up.
+        var result = new Vector3(0, -0.061f, -0.002f);
         GameObject Result(string name, Color band)
         {
             var o = MechanismScene.Hidden(Node(screen, name, result));
-            Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.064f, 0.001f), band));
-            o.AddComponent(new BoxCollider { Center = new Vector3(0, 0, -0.012f), Size = new Vector3(0.22f, 0.064f, 0.04f) });
+            Screen(Box(o, "Band", Vector3.Zero, new Vector3(0.22f, 0.044f, 0.001f), band));
             return o;
         }
         judge.SearchObj = Result("Searching", Pal.White);
-        Label(judge.SearchObj, "Word", new Vector3(0, 0.01f, -0.001f), 0, "Searching", 0.014f, Pal.Navy);
+        Label(judge.SearchObj, "Word", new Vector3(0, 0.008f, -0.001f), 0, "Searching", 0.012f, Pal.Navy);
         string[] dots = ["○○○", "●○○", "●●○", "●●●"];
-        judge.SearchActs = [.. dots.Select((d, i) => Show(Label(judge.SearchObj, "Frame" + i, new Vector3(0, -0.01f, -0.001f), 0, d, 0.014f, Pal.Navy), i == 0))];
+        judge.SearchActs = [.. dots.Select((d, i) => Show(Label(judge.SearchObj, "Frame" + i, new Vector3(0, -0.008f, -0.001f), 0, d, 0.012f, Pal.Navy), i == 0))];
         judge.Zaiko_true = Result("InStock", Pal.Sage);
         Label(judge.Zaiko_true, "Word", new Vector3(0, 0, -0.001f), 0, "In stock", 0.018f, Pal.White);
         judge.Zaiko_false = Result("SoldOut", Pal.Red);
-        Label(judge.Zaiko_false, "Word", new Vector3(0, 0.017f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.011f, Pal.White);
-        Label(judge.Zaiko_false, "Number", new Vector3(0, -0.008f, -0.001f), 0, "7-1225", 0.03f, Pal.White);
+        Label(judge.Zaiko_false, "Word", new Vector3(0, 0.013f, -0.001f), 0, "Sold out \u2014 call the maker:", 0.009f, Pal.White);
+        Label(judge.Zaiko_false, "Number", new Vector3(0, -0.006f, -0.001f), 0, "7-1225", 0.022f, Pal.White);
     }
 
     static GameObject Show(GameObject o, bool shown)

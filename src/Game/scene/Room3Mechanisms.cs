@@ -84,11 +84,7 @@ public static class Room3Mechanisms
         var dolls = Node(clear.ForOmakeEnd, "Dolls", new Vector3(0.67f, 0, -15.25f), 121);
         Box(dolls, "Stage", new Vector3(0, 0.25f, 0), new Vector3(1.45f, 0.5f, 0.4f), Pal.Cream);
         for (var i = 0; i < 20; i++)
-        {
-            var doll = Node(dolls, $"Doll{i + 1}", new Vector3((i % 10 - 4.5f) * 0.14f, 0.5f, i < 10 ? 0.1f : -0.08f));
-            Box(doll, "Dress", new Vector3(0, 0.06f, 0), new Vector3(0.07f, 0.1f, 0.04f), Pal.Clothes[i % Pal.Clothes.Length]);
-            Ball(doll, "Head", new Vector3(0, 0.14f, 0), new Vector3(0.06f, 0.06f, 0.055f), Pal.Mannequin);
-        }
+            Dolls.Figure(dolls, $"Doll{i + 1}", i + 1, new Vector3((i % 10 - 4.5f) * 0.14f, 0.5f, i < 10 ? 0.1f : -0.08f), 0).LocalScale = new Vector3(1.3f);
         Label(dolls, "Count", new Vector3(0, 0.85f, 0.15f), 0, "20 / 20", 0.1f, Pal.White, Pal.Plum);
     }
 
@@ -288,7 +284,7 @@ public static class Room3Mechanisms
         }
     }
 
-    const string Letters = "qwertyuiopasdfghjklzxcvbnm";
+    const string Letters = Made_Judge.Letters;
 
     /// <summary>
     /// The tablet asks where the jumper was made: six letter boxes over a keyboard of the 26 letters.
@@ -360,7 +356,7 @@ public static class Room3Mechanisms
         wallet.gameObject.SetActive(false);
 
         // The chair is taken by its seat, so that what hides behind its back stays in reach.
-        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.38f, -0.05f), new Vector3(0.44f, 0.2f, 0.4f), "Room3Casher");
+        var tap = Tap<Chair_Tap>(before, "ChairTap", new Vector3(0, 0.4f, 0), new Vector3(0.44f, 0.2f, 0.44f), "Room3Casher");
         tap.Before = before;
         tap.After = after;
         tap.Wallet = wallet.gameObject;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 using static ClosingTime.Game.Scenes.Fixtures;
 
@@ -118,9 +119,13 @@ public sealed class ShopRooms
     // or clear of a neighbour's tap area.
     static readonly Dictionary<int, Vector3> ArrowLift = new()
     {
-        [1] = new(0, 0.62f, 0), [2] = new(-0.02f, 0.06f, 0), [3] = new(0, 0.1f, 0), [5] = new(0.15f, 0, -0.12f),
-        [12] = new(0, 0.3f, 0), [17] = new(0, 0.55f, 0), [19] = new(0, 1.05f, -0.2f), [20] = new(0, 0.3f, 0),
+        [1] = new(-0.1f, 0.3f, 0.25f), [2] = new(-0.02f, 0.06f, 0), [3] = new(-0.12f, 0.1f, 0), [5] = new(0.17f, 0.1f, -0.12f),
+        [12] = new(0, 0.3f, 0), [17] = new(0, 0.55f, 0), [19] = new(0, 1.05f, -0.2f), [20] = new(0, 0.5f, 0),
     };
+
+    // Where an arrow is tapped from a view besides its close-up's Back view: the hints send the player
+    // to the table close-up for doll 3, its arrow standing over the middle shirt.
+    static readonly Dictionary<int, string> AlsoFrom = new() { [3] = "SortT" };
 
     /// <summary>
     /// The bonus round's arrows into the dolls' close-ups: one over each doll that has a close-up, tapped
@@ -129,17 +134,39 @@ public sealed class ShopRooms
     void DollArrows()
     {
         var table = ViewpointTable.Build();
+        var arrows = DollSpots.AddComponent<DollArrowLooks>();
         foreach (var spot in Dolls.Spots.Where(s => s.Viewpoint.StartsWith("Doll", StringComparison.Ordinal)))
         {
-            var from = table[spot.Viewpoint].MoveNames.Back!;
-            var facing = table[from].Rotate.Y;
+            var back = table[spot.Viewpoint].MoveNames.Back!;
+            var facing = table[back].Rotate.Y;
+            var from = AlsoFrom.TryGetValue(spot.Idx, out var also) ? back + ";" + also : back;
             var at = spot.Position + ArrowLift.GetValueOrDefault(spot.Idx, new Vector3(0, 0.22f, 0));
             var t = Tap<TapCameraMove>(DollSpots, "To" + spot.Viewpoint, at, new Vector3(0.2f, 0.2f, 0.05f), from, new Vector3(0, facing, 180));
             t.MovePositionName = spot.Viewpoint;
             var shape = Node(t.gameObject, "Arrow");
             shape.LocalScale = new Vector3(0.4f);
             ArrowShape(shape, Pal.Bulb);
+            // Shown by their looks' own check while the round is on, and left hidden after it, as here.
+            t.gameObject.SetActive(false);
+            arrows.Arrows.Add((t, spot.Idx));
         }
+    }
+}
+
+/// <summary>
+/// A doll's arrow stands out only at the views it is tapped from and only until its doll is found,
+/// so it never covers a doll at its close-up nor shows in the bonus ending.
+/// </summary>
+public sealed class DollArrowLooks : Component
+{
+    public readonly List<(TapCameraMove arrow, int doll)> Arrows = new();
+
+    public override void Update()
+    {
+        var view = CameraManager.Instance?.CurrentPositionName;
+        var found = SaveLoadSystem.Instance.gameData.OmakeStatus;
+        foreach (var (arrow, doll) in Arrows)
+            arrow.gameObject.SetActive(TapCollider.IsEnabledAt(arrow.EnableCameraPositionName, view) && doll < found.Length && found[doll] == '0');
     }
 }
 

@@ -31,9 +31,9 @@ public static class UiScene
         // The fade panel catches taps too: the bonus-round entry fades without the block.
         fade.Panel = Hide(Picture("FadePanel", canvas, UIRect.Stretch(), taps: true));
         block.Panel = Hide(Picture("Block", canvas, UIRect.Stretch(), taps: true, color: Color.clear));
-        // Top-left pivot: the layout tables place the icon's corner just below the header.
-        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", canvas,
-            new UIRect { Pivot = new(0, 1), AnchoredPosition = new(-75, 385), SizeDelta = new(150, 150) }, "02_UI/Busy"));
+        // On the header bar beside the menu button, never over the scene where a solving sequence shows
+        // its result, and clear of the middle, where a save failure and the bonus round's counter show.
+        block.LightIcon = ui.LightIcon = Hide(Picture("LightIcon", ui.GameHeader, UIRect.Centered(-190, 0, 96, 96), "02_UI/Busy"));
     }
 
     static void BuildTitle(GameObject canvas, UIManager ui)
@@ -46,7 +46,8 @@ public static class UiScene
 
         ui.StartCheckPanel = Hide(Panel("StartCheckPanel", canvas));
         ui.Title2 = Picture("Title2", ui.StartCheckPanel, AboveCentre(0, 440, 640, 300));
-        ui.CheckTxt = Picture("CheckTxt", ui.StartCheckPanel, AboveCentre(0, 0, 600, 260));
+        // Between the title's foot and the buttons even where the tablet class draws them close together.
+        ui.CheckTxt = Picture("CheckTxt", ui.StartCheckPanel, AboveCentre(0, -47, 480, 208));
         ui.YesNo = Panel("YesNo", ui.StartCheckPanel, AboveCentre(0, -350, 520, 110));
         ui.BtnStart_Yes = ButtonAt("BtnStart_Yes", ui.YesNo, UIRect.Centered(-140, 0, 240, 110), "02_UI/Btn_Yes");
         ui.BtnStart_No = ButtonAt("BtnStart_No", ui.YesNo, UIRect.Centered(140, 0, 240, 110), "02_UI/Btn_No");
@@ -125,8 +126,9 @@ public static class UiScene
     static void BuildMemo(GameObject canvas, UIManager ui, MemoManager memo)
     {
         ui.MemoPanel = Hide(Picture("MemoPanel", canvas, UIRect.Stretch(0, -200), "02_UI/Panel", taps: true));
-        // Stretched with the panel, so it grows on tall screens and still fits a tablet's short one.
-        var field = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, AnchoredPosition = new(0, 30), SizeDelta = new(-110, -400) };
+        // As wide as the panel but of a fixed height between the buttons above and below it, which hang
+        // from the panel's centre: stretched with a very tall panel it would grow over them.
+        var field = new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), AnchoredPosition = new(0, -20), SizeDelta = new(-110, 760) };
         ui.BtnMemo_InputField = Picture("BtnMemo_InputField", ui.MemoPanel, field);
         memo.Memo = ui.BtnMemo_InputField.AddComponent(new InputField { fontSize = 30 });
         memo.Memo.ValueChanged += _ => memo.SaveMemo();
@@ -137,8 +139,8 @@ public static class UiScene
 
     static void BuildSaveNotice(GameObject canvas, UIManager ui)
     {
-        // Under the header's right end, clear of the busy icon below its middle; it moves with the header.
-        var failed = Hide(Picture("SaveFailed", ui.GameHeader, UIRect.Anchored(new(1, 0), -160, -50, 280, 80)));
+        // In the header, so it moves with it; the notice itself places it there.
+        var failed = Hide(Picture("SaveFailed", ui.GameHeader, UIRect.Centered(0, 0, 280, 80)));
         // On the title, over the room between the title picture and the first button.
         var kept = Hide(Picture("SaveKept", ui.TitlePanel, AboveCentre(0, 150, 640, 200)));
         // the lower half of the card, below its sentence
@@ -154,7 +156,8 @@ public static class UiScene
 
     static void BuildItemView(GameObject gamePanel, UIManager ui)
     {
-        var band = new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), SizeDelta = new(0, 650) };
+        // Centred on the room between the header and the footer, which every layout class leaves a little above the middle.
+        var band = new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), AnchoredPosition = new(0, 60), SizeDelta = new(0, 650) };
         ui.ItemPanel = Hide(Picture("ItemPanel", gamePanel, band, taps: true, color: Dim));
         ui.ItemImage = Picture("ItemImage", ui.ItemPanel, UIRect.Centered(0, 0, 540, 540));
     }

@@ -58,12 +58,17 @@ public class SaveLoadSystem
     public bool LockFolder()
     {
         if (DataFolder == null || folderLock != null) return true;
+        // A folder that cannot be made or written is no other copy's: the saves fail and say so.
         try
         {
             Directory.CreateDirectory(DataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return true; }
+        try
+        {
             folderLock = new FileStream(Path.Combine(DataFolder, FileName + ".lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (UnauthorizedAccessException) { return true; } // a read-only folder: saves fail and say so
+        catch (UnauthorizedAccessException) { return true; }
         catch (IOException) { return false; }
         // Only the holder of the lock writes here, so a temporary file left now is one a killed save left.
         foreach (var stale in Directory.EnumerateFiles(DataFolder, FileName + ".*.tmp"))
@@ -122,20 +127,25 @@ public class SaveLoadSystem
     // A second play-through keeps the settings, the cleared mark and the bonus round's progress.
     public void GameStart2nd()
     {
-        var old = gameData;
-        gameData = new GameData
-        {
-            isATT = old.isATT,
-            VolumeBGM = old.VolumeBGM,
-            VolumeSE = old.VolumeSE,
-            isClear = old.isClear,
-            isCameraMove = old.isCameraMove,
-            OmakeCnt = old.OmakeCnt,
-            OmakeStatus = old.OmakeStatus,
-            HintFlgArray2 = (string[])old.HintFlgArray2.Clone(),
-        };
+        gameData = NewGameFrom(gameData);
         Save();
     }
+
+    /// <summary>False when starting over would lose nothing: the record is the one a new game would write.</summary>
+    public bool HoldsProgress() => !Encode(gameData).AsSpan().SequenceEqual(Encode(NewGameFrom(gameData)));
+
+    // A new game keeps the settings, the bonus round's progress and the mark of a finished game.
+    static GameData NewGameFrom(GameData old) => new()
+    {
+        isATT = old.isATT,
+        VolumeBGM = old.VolumeBGM,
+        VolumeSE = old.VolumeSE,
+        isClear = old.isClear,
+        isCameraMove = old.isCameraMove,
+        OmakeCnt = old.OmakeCnt,
+        OmakeStatus = old.OmakeStatus,
+        HintFlgArray2 = (string[])old.HintFlgArray2.Clone(),
+    };
 
     // False when the file was unusable: it is kept aside and play starts from a default record.
     bool TryLoad()

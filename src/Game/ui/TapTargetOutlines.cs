@@ -13,12 +13,10 @@ public static class TapTargetOutlines
 {
     public static IEnumerable<RectF> InView()
     {
-        var w = World.Platform.ScreenWidth;
-        var h = World.Platform.ScreenHeight;
         foreach (var box in World.Scene.FindAll<BoxCollider>())
         {
             if (!box.enabled || !box.gameObject.ActiveInHierarchy || TargetFinder.TapPoint(box.gameObject) == null) continue;
-            if (ScreenBounds(box, w, h) is { } r) yield return r;
+            if (ScreenBounds(box) is { } r) yield return r;
         }
         foreach (var button in World.Scene.FindAll<Button>())
         {
@@ -28,8 +26,8 @@ public static class TapTargetOutlines
         }
     }
 
-    /// <summary>The box's outline on screen, cut to the screen; null when part of it lies behind the eye.</summary>
-    static RectF? ScreenBounds(BoxCollider box, float w, float h)
+    /// <summary>The box's outline on screen, cut to the game area; null when part of it lies behind the eye.</summary>
+    static RectF? ScreenBounds(BoxCollider box)
     {
         var cam = Camera.Main;
         if (cam == null) return null;
@@ -38,16 +36,17 @@ public static class TapTargetOutlines
         for (var i = 0; i < 8; i++)
         {
             var corner = box.Center + new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z);
-            if (cam.WorldToScreen(Vector3.Transform(corner, box.gameObject.WorldMatrix), w, h) is not { } p) return null;
+            if (cam.WorldToScreen(Vector3.Transform(corner, box.gameObject.WorldMatrix)) is not { } p) return null;
             x0 = MathF.Min(x0, p.X);
             y0 = MathF.Min(y0, p.Y);
             x1 = MathF.Max(x1, p.X);
             y1 = MathF.Max(y1, p.Y);
         }
-        x0 = MathF.Max(x0, 0);
-        y0 = MathF.Max(y0, 0);
-        x1 = MathF.Min(x1, w);
-        y1 = MathF.Min(y1, h);
+        var a = World.Platform.GameArea;
+        x0 = MathF.Max(x0, a.X);
+        y0 = MathF.Max(y0, a.Y);
+        x1 = MathF.Min(x1, a.X + a.W);
+        y1 = MathF.Min(y1, a.Y + a.H);
         return x1 > x0 && y1 > y0 ? new RectF(x0, y0, x1 - x0, y1 - y0) : null;
     }
 }

@@ -15,16 +15,19 @@ public sealed partial class UIManager
     {
         GamePanel.Rect!.SizeDelta = gameObject.Rect!.SizeDelta;
         ClearPanel.Rect!.SizeDelta = gameObject.Rect!.SizeDelta;
-        var w = World.Platform.ScreenWidth;
-        var h = World.Platform.ScreenHeight;
         if (World.Platform.IsAndroid)
         {
-            AndroidLayout(h);
+            AndroidLayout(World.Platform.ScreenHeight);
             return;
         }
+        var area = World.Platform.GameArea;
+        var (w, h) = ((int)area.W, (int)area.H);
         var r = (float)h / w;
         var tallRatio = r > 1.6f && r < 2.0f;
-        if (w <= 750) Apply(Shape.Narrow);
+        // The scene's own layout, which the narrow and wide classes keep, wants a canvas at least 1.6
+        // times as high as wide: a squatter one takes the tablet's, whatever its width.
+        if (r <= 1.6f) Apply(Shape.Tablet);
+        else if (w <= 750) Apply(Shape.Narrow);
         else if (tallRatio) Apply(Shape.Tall);
         else if (w <= 1300) WideLayout();
         else Apply(Shape.Tablet);
@@ -39,14 +42,12 @@ public sealed partial class UIManager
         HintPanel.Rect!.SizeDelta = new(0, -200);
         EditPanel.Rect!.SizeDelta = new(0, -200);
         ItemPanel.Rect!.SizeDelta = new(0, 940);
-        LightIcon.Rect!.AnchoredPosition = new(-75, h / 2 * 0.4f);
     }
 
     void WideLayout()
     {
         GameHeader.Rect!.AnchoredPosition = new(0, -295);
         GameFooter.Rect!.AnchoredPosition = new(0, 300);
-        LightIcon.Rect!.AnchoredPosition = new(-75, 430);
     }
 
     void Apply(Shape shape)
@@ -100,7 +101,6 @@ public sealed partial class UIManager
         new(BtnClear_X, new(55, -360), new(55, -355), new(70, -230)),
         new(BtnClear_LINE, new(240, -360), new(240, -355), new(225, -230)),
         new(BtnClear_Title, new(0, -510), new(0, -500), new(0, -360)),
-        new(LightIcon, new(-75, 380), new(-75, 385), new(-75, 270)),
         new(BtnStory_Close, new(0, -530), new(0, -535), new(0, -405)),
         new(BtnMemo_InputField, null, null, new(0, 125)),
         new(BtnMemo_Trash, null, null, new(130, 375)),
@@ -135,7 +135,8 @@ public sealed partial class UIManager
         new(BtnEdit_BGM, null, null, new(180, 80)),
         new(BtnEdit_SE, null, null, new(180, 80)),
         new(BtnEdit_Camera, null, null, new(180, 80)),
-        new(ItemImage, null, null, new(500, 500)),
+        // 440, not 500: the tablet's header and footer leave 460 units between them.
+        new(ItemImage, null, null, new(440, 440)),
         new(BtnClear_OtherApp, null, null, new(300, 100)),
         new(BtnClear_Omake, null, null, new(300, 100)),
         new(BtnClear_Title, null, null, new(300, 100)),
@@ -149,5 +150,7 @@ public sealed partial class UIManager
         new(TxtStory_Arrow, null, null, new(550, 550)),
         new(TxtStory_Omake, null, null, new(550, 550)),
         new(BtnATT, null, null, new(400, 600)),
+        // the field is of a fixed height: on the tablet it fits between the buttons the rows above move
+        new(BtnMemo_InputField, null, null, new(-110, 380)),
     ];
 }

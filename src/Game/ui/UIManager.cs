@@ -94,7 +94,8 @@ public sealed partial class UIManager : Component
 
     public void OnTapStart()
     {
-        if (isExistFile && !Data.isClearAll)
+        // Only ask when there is something to lose.
+        if (isExistFile && !Data.isClearAll && SaveLoadSystem.Instance.HoldsProgress())
         {
             Se(Click);
             TitlePanel.SetActive(false);
@@ -184,8 +185,10 @@ public sealed partial class UIManager : Component
             }
         }
 
-        // Past the first door, and in the bonus round, play resumes on the far side of it.
-        var position = !debug && (Data.isOmake || Data.isClearDoor1) ? "Room1Start2" : CameraManager.Instance.StartPosition;
+        // Continue puts the player back at the view they last stood at; past the first door, and in the
+        // bonus round, play otherwise resumes on the far side of it.
+        var resume = StartMode == 1 && !debug ? ResumeView.For(Data) : null;
+        var position = resume ?? (!debug && (Data.isOmake || Data.isClearDoor1) ? "Room1Start2" : CameraManager.Instance.StartPosition);
         CameraManager.Instance.ChangeCameraPosition(position);
         TitlePanel.SetActive(false);
         StartCheckPanel.SetActive(false);
@@ -195,6 +198,8 @@ public sealed partial class UIManager : Component
         {
             GamePanel.SetActive(true);
             BlockPanel.Instance.HideBlock();
+            // The room shows through the clearing white: taps reach it at once.
+            fade.raycastTarget = false;
         }
 
         if (!debug)
@@ -210,6 +215,7 @@ public sealed partial class UIManager : Component
             }
             panel.SetActive(false);
         }
+        fade.raycastTarget = true;
 
         if (StartMode is 0 or 2)
         {

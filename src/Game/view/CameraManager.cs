@@ -33,8 +33,9 @@ public sealed partial class CameraManager : Component
     public static CameraManager Instance { get; private set; } = null!;
 
     public string StartPosition = "Room1Start";
-    public float width = World.Platform.ScreenWidth;
-    public float height = World.Platform.ScreenHeight;
+    // the game area's: on a landscape screen the portrait game between its bars
+    public float width = World.Platform.GameArea.W;
+    public float height = World.Platform.GameArea.H;
     public string CurrentPositionName = "Title";
     public string? PrevPositionName { get; private set; }
     public GameObject? ButtonLeft, ButtonRight, ButtonBack, ButtonLeft2, ButtonRight2;
@@ -105,6 +106,7 @@ public sealed partial class CameraManager : Component
         UpdateButtonActive();
         UpdateFOV();
         UpdateArrow();
+        ResumeView.Arrived(CurrentPositionName);
     }
 
     void PlaceAt(CameraPositionInfo info)
@@ -162,7 +164,7 @@ public sealed partial class CameraManager : Component
         var camera = gameObject.GetComponent<Camera>();
         if (camera == null || !CameraPositionInfoes.TryGetValue(CurrentPositionName, out var info)) return;
         var platform = World.Platform;
-        var factor = platform.IsAndroid || platform.ScreenWidth > 750 ? 1f : 0.92f;
+        var factor = platform.IsAndroid || platform.GameArea.W > 750 ? 1f : 0.92f;
         var tall = height / width > 1.6f;
         var value = tall ? info.FOV?[0] ?? 60 : info.iPad_FOV?[0] ?? 50;
         camera.fieldOfView = factor * value;

@@ -11,6 +11,9 @@ public class TapCollider : Component
     public string EnableCameraPositionName = "";
 
     BoxCollider? box;
+    // the view list as last parsed, kept while the names stay the same
+    string? parsedNames;
+    string[] parsed = [];
 
     public override void Start()
     {
@@ -21,18 +24,21 @@ public class TapCollider : Component
 
     public override void Update()
     {
-        if (box != null) box.enabled = IsEnabledAt(EnableCameraPositionName, CameraManager.Instance?.CurrentPositionName);
+        if (box == null) return;
+        if (!ReferenceEquals(parsedNames, EnableCameraPositionName))
+        {
+            parsedNames = EnableCameraPositionName;
+            parsed = Parse(parsedNames);
+        }
+        box.enabled = IsEnabledAt(parsed, CameraManager.Instance?.CurrentPositionName);
     }
 
     /// <summary>Whole names only, case-sensitive, nothing trimmed.</summary>
-    public static bool IsEnabledAt(string? enableNames, string? current)
-    {
-        if (enableNames == null) return false;
-        if (enableNames == "Any") return true;
-        if (enableNames.Contains(';'))
-            return enableNames.Split(';').Contains(current);
-        return enableNames == current;
-    }
+    public static bool IsEnabledAt(string? enableNames, string? current) => IsEnabledAt(Parse(enableNames), current);
+
+    static string[] Parse(string? names) => names?.Split(';') ?? [];
+
+    static bool IsEnabledAt(string[] names, string? current) => names is ["Any"] || Array.IndexOf(names, current) >= 0;
 
     public virtual void OnTap() { }
 }

@@ -39,12 +39,12 @@ public static class ViewpointTable
         Row("Room1Start2", null, "Room1Right2", "Room2Fit", 90, 78, new(8.12f, 1.4f, -8.8f), new(11, 72, 0));
         Row("Room1Right2", "Room1Start2", null, "Room2Fit", 90, 76, new(8.4f, 1.4f, -7.7f), new(5, 157, 0));
         Look("Fit1_T", "Any", null, null, new(9.18f, 1.42f, -7.62f), new(9.93f, 1.32f, -7.62f));
-        Look("Pic1", "Any", null, null, new(8.95f, 1.55f, -8.45f), new(9.94f, 1.55f, -8.45f));
+        Look("Pic1", "Any", null, null, new(8.85f, 1.55f, -8.45f), new(9.94f, 1.5f, -8.45f));
         Look("Wallet", "Room1Start2", null, null, new(9.2f, 0.95f, -7.95f), new(9.62f, 0.3f, -7.5f));
         Row("High", null, null, "Any", null, null, new(8.864f, 1.568f, -9.242f), new(-27, 132.5f, 0));
-        Row("Fit1_Hanger", null, null, "Any", null, null, new(8.876f, 1.568f, -9.338f), new(0, 90, 0));
+        Row("Fit1_Hanger", null, null, "Any", null, null, new(8.876f, 1.568f, -9.1f), new(0, 90, 0));
         Look("Handle", "Room1Right", null, null, new(8.42f, 1.18f, -8.8f), new(8.42f, 1.0f, -9.45f));
-        Look("Door1", "Room1Left", null, null, new(8.45f, 1.18f, -8.3f), new(7.76f, 1.1f, -8.3f));
+        Look("Door1", "Room1Left", null, null, new(8.85f, 1.22f, -8.3f), new(7.76f, 1.19f, -8.3f));
         Look("T_Btn", "Room1Left", null, null, new(8.25f, 1.38f, -8.3f), new(7.76f, 1.36f, -8.3f));
         Row("Shoehorn", null, null, "Room1Left", null, null, new(8.796f, 0.965f, -8.271f), new(40, -28, 0));
 
@@ -73,10 +73,10 @@ public static class ViewpointTable
         Row("SortT", null, null, "Room2Stand", null, null, new(7.235f, 1.554f, -10.617f), new(6.739f, 106.68f, 0));
         Look("SortT_After", "Room2Stand", null, null, Places.Stand.At(0.1f, 1.2f, -1.6f), Places.Stand.At(0.1f, 0.75f, -0.2f));
         Look("SizeBtn", "Room2Stand", null, null, Places.Stand.At(-0.25f, 0.95f, -1.0f), Places.Stand.At(-0.25f, 0.45f, -0.2f));
-        Look("Price", "Room2Counter", null, null, new(8.35f, 1.85f, -13.25f), new(8.35f, 1.82f, -14.45f));
+        Look("Price", "Room2Counter", null, null, new(8.35f, 1.85f, -12.4f), new(8.35f, 1.885f, -14.35f));
         Look("T_Pok", "Room2Counter", null, null, new(8.85f, 1.4f, -13.45f), new(8.85f, 1.02f, -14.12f));
         Look("Shoe", "Room2Counter", null, null, new(8.4f, 1.15f, -12.3f), new(8.4f, 0.5f, -13.8f));
-        Look("Shoe_in", "Shoe", 40, 30, new(7.75f, 0.62f, -12.5f), new(7.75f, 0.46f, -13.8f));
+        Look("Shoe_in", "Shoe", 40, 30, new(7.75f, 0.75f, -11.5f), new(7.75f, 0.39f, -13.8f));
         Look("BotanArea", "Room2Counter", null, null, new(8.55f, 1.5f, -12.5f), new(9.5f, 0.95f, -13.75f));
         Look("BotanArea_in", "BotanArea", 40, 30, new(9.1f, 1.25f, -12.9f), new(9.45f, 1.13f, -13.27f));
         Look("HangerNo", "BotanArea", 40, 30, new(9.3f, 1.15f, -13.45f), new(9.52f, 0.82f, -14.0f));
@@ -95,7 +95,7 @@ public static class ViewpointTable
         Look("Ring_After", "Room3FitArea", null, null, new(5.09f, 1.25f, -16.15f), new(5.09f, 0.68f, -16.95f));
         Look("Room3FitArea_Left", "Room3FitArea", null, null, new(4.1f, 1.5f, -15.15f), new(6.4f, 1.25f, -15.15f), right: "PicBag1-m");
         Look("PicBag1", "Room3FitArea", null, null, new(5.15f, 1.65f, -16.35f), new(6.36f, 1.65f, -16.35f), "Room3FitArea_Left-m", "Room3FitArea_Right-m");
-        Look("Room3FitArea_Right", "Room3FitArea", null, null, new(3.7f, 1.5f, -15.3f), new(3.7f, 1.0f, -17.8f), "PicBag1-m");
+        Look("Room3FitArea_Right", "Room3FitArea", null, null, new(3.9f, 1.5f, -14.9f), new(3.9f, 1.0f, -17.8f), "PicBag1-m");
         Look("Bag1", "Room3FitArea_Left", 30, 20, new(5.0f, 1.25f, -14.9f), new(6.2f, 1.05f, -14.9f));
         Look("Belt", "Room3FitArea_Left", null, null, new(5.5f, 1.3f, -15.55f), new(6.36f, 1.2f, -15.55f));
         Look("TieBtn", "Room3FitArea_Left", null, null, new(5.35f, 1.75f, -14.9f), new(6.36f, 1.68f, -14.9f));
@@ -103,10 +103,10 @@ public static class ViewpointTable
         Look("Glass1", "Room3FitArea_Right", null, null, new(3.4f, 1.3f, -16.4f), new(3.4f, 0.88f, -17.12f));
         Look("Disp", "Room3Disp", null, null, new(-0.3f, 1.55f, -11.85f), new(-0.3f, 0.8f, -13.3f));
         Look("Room3Disp_Left", "Room3Disp", null, null, new(1.25f, 1.55f, -15.0f), new(1.25f, 0.95f, -17.8f), right: "Room3Disp_Right-m");
-        Look("Room3Disp_Right", "Room3Disp", null, null, new(-1.25f, 1.55f, -15.0f), new(-1.25f, 0.95f, -17.8f), "Room3Disp_Left-m");
+        Look("Room3Disp_Right", "Room3Disp", null, null, new(-1.3f, 1.6f, -14.3f), new(-1.3f, 0.95f, -17.8f), "Room3Disp_Left-m");
         Look("Cap", "Room3Disp_Left", null, null, new(2.0f, 1.25f, -16.75f), new(2.0f, 1.0f, -17.7f));
         Look("Cap_After", "Room3Disp_Left", null, null, new(2.0f, 1.0f, -16.6f), new(2.0f, 0.55f, -17.7f));
-        Look("Tie", "Room3Disp_Left", null, null, new(0.55f, 1.5f, -16.6f), new(0.55f, 1.45f, -17.75f));
+        Look("Tie", "Room3Disp_Left", null, null, new(0.55f, 1.5f, -16.3f), new(0.55f, 1.39f, -17.75f));
         Look("SizeTxt", "Room3Disp_Right", null, null, new(-0.45f, 1.62f, -17.0f), new(-0.45f, 1.62f, -17.78f), right: "SizeS");
         Look("SizeS", "Room3Disp_Right", 40, 30, new(-1.2f, 1.5f, -16.85f), new(-1.2f, 1.45f, -17.7f), "SizeTxt", "SizeL");
         Look("SizeL", "Room3Disp_Right", 40, 30, new(-1.95f, 1.5f, -16.85f), new(-1.95f, 1.45f, -17.7f), "SizeS");
@@ -142,19 +142,19 @@ public static class ViewpointTable
         // Close-ups of the places where the bonus round's dolls hide
         Look("Doll1", "Room1Right2", null, null, new(9.25f, 0.7f, -9.25f), new(9.6f, 0.05f, -9.62f));
         Look("Doll2", "Pic4", 45, 30, new(9.45f, 1.84f, -6.45f), new(9.9f, 1.83f, -6.55f));
-        Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.3f, 1.45f, -0.5f), Places.Stand.At(0.35f, 1.06f, 0.08f));
-        Look("Doll4", "Shoe", null, null, new(8.25f, 0.7f, -13.1f), new(8.25f, 0.15f, -13.95f));
+        Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.07f, 1.45f, -0.5f), Places.Stand.At(0.12f, 1.06f, 0.08f));
+        Look("Doll4", "Shoe", null, null, new(8.15f, 0.62f, -13.25f), new(8.15f, 0.36f, -13.72f));
         Look("Doll5", "SortT", null, null, Places.Stand.At(-0.45f, 1.84f, -0.42f), Places.Stand.At(-0.5f, 1.79f, 0.12f));
         Look("Doll7", "Room3FitArea", null, null, new(5.5f, 0.95f, -16.35f), new(6.1f, 0.5f, -16.75f));
         Look("Doll10", "Disp", 45, 30, new(0.15f, 1.05f, -12.75f), new(-0.15f, 0.74f, -13.3f));
         Look("Doll12", "Room3Disp_Right", null, null, new(-0.62f, 1.15f, -16.95f), new(-0.62f, 0.75f, -17.6f));
         Look("Doll13", "Room3Corner_Right", null, null, new(-4.95f, 1.15f, -14.3f), new(-5.45f, 0.86f, -14.55f));
-        Row("Doll14", null, null, "Fit3_Shoe", 35, 26, new(9.4927f, 0.4073f, -3.0585f), new(57, 397, 0));
+        Row("Doll14", null, null, "Fit3_Shoe", 35, 26, new(9.4927f, 0.4073f, -2.9385f), new(57, 397, 0));
         Look("Doll15", "Mane3", null, null, new(-3.25f, 1.65f, -15.9f), new(-3.55f, 1.47f, -16.54f));
         Look("Doll16", "Room3Corner_Left", null, null, new(-3.9f, 1.45f, -16.95f), new(-4.25f, 1.02f, -17.5f));
         Look("Doll17", "Room3Door_in", null, null, new(-1.25f, 1.35f, -4.2f), new(-1.78f, 1.08f, -4.42f));
         Look("Doll19", "Room3Casher", null, null, new(2.3f, 0.55f, -7.5f), new(2.45f, 0.05f, -6.8f));
-        Look("Doll20", "Room3Casher", null, null, new(3.3f, 1.45f, -7.0f), new(3.2f, 1.03f, -6.42f));
+        Look("Doll20", "Room3Casher", null, null, new(3.3f, 1.55f, -7.0f), new(3.2f, 1.03f, -6.3f));
 
         return t;
     }

@@ -1,0 +1,222 @@
+using System.Numerics;
+using ClosingTime.Engine;
+using Raylib_cs;
+using Shape = ClosingTime.Engine.Shape;
+
+namespace ClosingTime.Backend;
+
+/// <summary>
+/// The lights stand still, so each lit shape is lit once, per vertex, into a mesh of its own: a drawn
+/// frame then costs about what an unlit one does. Flat faces get a vertex every quarter metre or so,
+/// enough to keep the pools of light under the lamps. A shape that moves, or a change of the lights,
+/// is lit again when next drawn.
+/// </summary>
+sealed unsafe class BakedLighting : IDisposable
+{
+    /// <summary>Vertex colours hold the light divided by this, so lamps may add up past white.</summary>
+    public const float Range = 4f;
+    const float Cell = 0.25f;
+    const int MaxSteps = 40;
+    const int ColorBuffer = 3;
+
+    readonly Dictionary<Shape, Template> templates = new();
+    readonly Dictionary<MeshRenderer, Baked> baked = new();
+    Lights lights = new(Vector3.Zero, Vector3.Zero, Vector3.Zero, []);
+    int version;
+
+    sealed class Baked
+    {
+        public Mesh Mesh;
+        public Matrix4x4 World;
+        public int Version;
+        public (int, int, int) Steps;
+    }
+
+    /// <summary>A unit shape's vertices on the CPU; flat shapes come as faces of four corners.</summary>
+    sealed record Template(Vector3[] Pos, Vector3[] Normal, Vector2[] Uv, int[] Tris, bool Flat);
+
+    /// <summary>The lights as they stand, in raylib's frame.</summary>
+    public sealed record Lights(Vector3 Ambient, Vector3 SunDir, Vector3 SunColor, (Vector3 pos, Vector3 color, float range)[] Points)
+    {
+        public bool Same(Lights o) => Ambient == o.Ambient && SunDir == o.SunDir && SunColor == o.SunColor && Points.SequenceEqual(o.Points);
+    }
+
+    public BakedLighting(Dictionary<Shape, Mesh> unitMeshes, Mesh quad)
+    {
+        foreach (var (shape, mesh) in unitMeshes) templates[shape] = Read(mesh, shape is Shape.Box or Shape.Plane);
+        templates[Shape.Quad] = Read(quad, true);
+    }
+
+    static Template Read(Mesh m, bool flat)
+    {
+        var n = m.VertexCount;
+        var pos = new Vector3[n];
+        var nor = new Vector3[n];
+        var uv = new Vector2[n];
+        var v = (Vector3*)m.Vertices;
+        var nn = (Vector3*)m.Normals;
+        var t = (Vector2*)m.TexCoords;
+        for (var i = 0; i < n; i++) (pos[i], nor[i], uv[i]) = (v[i], nn[i], t[i]);
+        int[] tris;
+        if (m.Indices != null)
+        {
+            tris = new int[m.TriangleCount * 3];
+            for (var i = 0; i < tris.Length; i++) tris[i] = m.Indices[i];
+        }
+        else tris = Enumerable.Range(0, n).ToArray();
+        return new Template(pos, nor, uv, tris, flat);
+    }
+
+    /// <summary>Takes the lights for this frame; when they differ from the last, every shape is lit again as it is drawn.</summary>
+    public void SetLights(Lights now)
+    {
+        if (now.Same(lights)) return;
+        lights = now;
+        version++;
+    }
+
+    public Mesh For(MeshRenderer mr, Matrix4x4 world)
+    {
+        if (baked.TryGetValue(mr, out var b) && b.Version == version && b.World == world) return b.Mesh;
+        var t = templates[mr.shape];
+        var steps = t.Flat ? (Steps(world.M11, world.M12, world.M13), Steps(world.M21, world.M22, world.M23), Steps(world.M31, world.M32, world.M33)) : (1, 1, 1);
+        if (b == null || b.Steps != steps)
+        {
+            if (b != null) Raylib.UnloadMesh(b.Mesh);
+            b = new Baked { Mesh = Build(t, steps), Steps = steps };
+            baked[mr] = b;
+        }
+        Light(b.Mesh, world, twoSided: mr.shape is Shape.Plane or Shape.Quad);
+        if (b.Mesh.VaoId == 0) Raylib.UploadMesh(ref b.Mesh, true);
+        else Raylib.UpdateMeshBuffer(b.Mesh, ColorBuffer, b.Mesh.Colors, b.Mesh.VertexCount * 4, 0);
+        b.World = world;
+        b.Version = version;
+        return b.Mesh;
+    }
+
+    static int Steps(float x, float y, float z) => Math.Clamp((int)MathF.Ceiling(new Vector3(x, y, z).Length() / Cell), 1, MaxSteps);
+
+    /// <summary>The template with every flat face cut into a grid of the given steps along each axis.</summary>
+    static Mesh Build(Template t, (int x, int y, int z) steps)
+    {
+        var pos = new List<Vector3>();
+        var nor = new List<Vector3>();
+        var uv = new List<Vector2>();
+        var tris = new List<int>();
+        if (!t.Flat)
+        {
+            pos.AddRange(t.Pos);
+            nor.AddRange(t.Normal);
+            uv.AddRange(t.Uv);
+            tris.AddRange(t.Tris);
+        }
+        else
+        {
+            int[] per = [steps.x, steps.y, steps.z];
+            for (var f = 0; f + 3 < t.Pos.Length; f += 4)
+                Face(t, f, per, pos, nor, uv, tris);
+        }
+        var m = new Mesh(pos.Count, tris.Count / 3);
+        m.AllocVertices();
+        m.AllocNormals();
+        m.AllocTexCoords();
+        m.AllocColors();
+        m.AllocIndices();
+        var pv = m.VerticesAs<Vector3>();
+        var nv = m.NormalsAs<Vector3>();
+        var tv = m.TexCoordsAs<Vector2>();
+        for (var i = 0; i < pos.Count; i++) (pv[i], nv[i], tv[i]) = (pos[i], nor[i], uv[i]);
+        var iv = m.IndicesAs<ushort>();
+        for (var i = 0; i < tris.Count; i++) iv[i] = (ushort)tris[i];
+        return m;
+    }
+
+    /// <summary>One face of four corners as a grid: its corners' attributes blended across it.</summary>
+    static void Face(Template t, int first, int[] steps, List<Vector3> pos, List<Vector3> nor, List<Vector2> uv, List<int> tris)
+    {
+        Span<Vector3> p = [t.Pos[first], t.Pos[first + 1], t.Pos[first + 2], t.Pos[first + 3]];
+        var min = Vector3.Min(Vector3.Min(p[0], p[1]), Vector3.Min(p[2], p[3]));
+        var max = Vector3.Max(Vector3.Max(p[0], p[1]), Vector3.Max(p[2], p[3]));
+        var size = max - min;
+        var axes = new List<int>();
+        for (var a = 0; a < 3; a++) if (size[a] > 1e-4f) axes.Add(a);
+        if (axes.Count != 2) return;
+        var (ua, va) = (axes[0], axes[1]);
+        var (nu, nv) = (steps[ua], steps[va]);
+        // each corner's place on the face, 0 or 1 along each of its two axes
+        Span<(float s, float t)> at = stackalloc (float, float)[4];
+        for (var k = 0; k < 4; k++) at[k] = ((p[k][ua] - min[ua]) / size[ua], (p[k][va] - min[va]) / size[va]);
+        var start = pos.Count;
+        for (var j = 0; j <= nv; j++)
+            for (var i = 0; i <= nu; i++)
+            {
+                float s = (float)i / nu, r = (float)j / nv;
+                Vector3 ps = default, ns = default;
+                Vector2 us = default;
+                for (var k = 0; k < 4; k++)
+                {
+                    var w = (at[k].s > 0.5f ? s : 1 - s) * (at[k].t > 0.5f ? r : 1 - r);
+                    ps += t.Pos[first + k] * w;
+                    ns += t.Normal[first + k] * w;
+                    us += t.Uv[first + k] * w;
+                }
+                pos.Add(ps);
+                nor.Add(ns);
+                uv.Add(us);
+            }
+        for (var j = 0; j < nv; j++)
+            for (var i = 0; i < nu; i++)
+            {
+                var a = start + j * (nu + 1) + i;
+                var b = a + 1;
+                var c = a + nu + 1;
+                var d = c + 1;
+                tris.AddRange([a, b, d, a, d, c]);
+            }
+    }
+
+    /// <summary>The shader's old per-pixel light, worked out at each vertex: ambient, the sun and every lamp in range.</summary>
+    void Light(Mesh m, Matrix4x4 sceneWorld, bool twoSided)
+    {
+        var model = sceneWorld * Matrix4x4.CreateScale(1, 1, -1);
+        Matrix4x4.Invert(model, out var inv);
+        var normalMatrix = Matrix4x4.Transpose(inv);
+        var pv = (Vector3*)m.Vertices;
+        var nv = (Vector3*)m.Normals;
+        var cv = m.Colors;
+        for (var i = 0; i < m.VertexCount; i++)
+        {
+            var p = Vector3.Transform(pv[i], model);
+            var n = Vector3.Normalize(Vector3.TransformNormal(nv[i], normalMatrix));
+            var light = lights.Ambient + lights.SunColor * Facing(n, -lights.SunDir, twoSided);
+            foreach (var (lp, lc, range) in lights.Points)
+            {
+                var d = lp - p;
+                var dist = d.Length();
+                var att = Math.Clamp(1 - dist / range, 0, 1);
+                if (att <= 0) continue;
+                light += lc * Facing(n, d / MathF.Max(dist, 1e-4f), twoSided) * att * att;
+            }
+            light /= Range;
+            cv[i * 4] = Byte(light.X);
+            cv[i * 4 + 1] = Byte(light.Y);
+            cv[i * 4 + 2] = Byte(light.Z);
+            cv[i * 4 + 3] = 255;
+        }
+    }
+
+    // a flat sheet is seen from either side; it takes the light on whichever side it falls
+    static float Facing(Vector3 n, Vector3 toLight, bool twoSided)
+    {
+        var d = Vector3.Dot(n, toLight);
+        return twoSided ? MathF.Abs(d) : MathF.Max(d, 0);
+    }
+
+    static byte Byte(float v) => (byte)Math.Clamp(v * 255f + 0.5f, 0, 255);
+
+    public void Dispose()
+    {
+        foreach (var b in baked.Values) Raylib.UnloadMesh(b.Mesh);
+        baked.Clear();
+    }
+}

@@ -1,0 +1,106 @@
+using System.Text.RegularExpressions;
+using ClosingTime.Engine;
+using ClosingTime.Game.Play;
+using ClosingTime.Game.View;
+using ClosingTime.Tests.TestSupport;
+using Xunit;
+
+namespace ClosingTime.Tests;
+
+/// <summary>
+/// What the player sees, over the whole shop: every tap target at every view where it can be tapped, and
+/// every clue object of the design at the view it is read at, in a new game and in the bonus round (where
+/// every mechanism stands open and the dolls and their arrows are out).
+/// </summary>
+[Collection("Game")]
+public sealed partial class SceneVisibilityTests
+{
+    static CameraManager Cameras => CameraManager.Instance;
+
+    public static TheoryData<string> States => ["new game", "bonus round"];
+
+    static GameHarness Enter(string state)
+    {
+        if (state == "new game")
+        {
+            var fresh = new GameHarness();
+            fresh.Click(fresh.UI.BtnTitle_Start);
+            fresh.Seconds(6);
+            fresh.Click(fresh.UI.BtnStory_Close);
+            return fresh;
+        }
+        var game = new GameHarness(GameHarness.SaveOf(d => d.isClear = true));
+        game.Click(game.UI.BtnTitle_Omake);
+        game.Seconds(8);
+        if (game.UI.StoryPanel.ActiveSelf) game.Click(game.UI.BtnStory_Close);
+        return game;
+    }
+
+    static void StandAt(GameHarness game, string view)
+    {
+        Cameras.ChangeCameraPosition(view);
+        game.Frames(1);
+    }
+
+    /// <summary>Everything wrong with how the thing shows at this view; empty when the player sees it.</summary>
+    static IEnumerable<string> Problems(GameObject thing)
+    {
+        if (Visibility.WhyNotSeen(thing) is { } why) yield return why;
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void Every_tap_target_is_visible_at_every_view_where_it_can_be_tapped(string state)
+    {
+        using var game = Enter(state);
+        var taps = World.Scene.FindAll<TapCollider>().ToList();
+        var bad = new List<string>();
+        foreach (var view in Cameras.CameraPositionInfoes.Keys)
+        {
+            StandAt(game, view);
+            foreach (var t in taps.Where(t => t.gameObject.ActiveInHierarchy && TapCollider.IsEnabledAt(t.EnableCameraPositionName, view)))
+                bad.AddRange(Problems(t.gameObject).Select(p => $"{t.GetType().Name} {t.gameObject} at {view}: {p}"));
+        }
+        Assert.True(bad.Count == 0, string.Join("\n", bad));
+    }
+
+    /// <summary>The design's clue objects: rows of its table of clue objects, the object's name and its view.</summary>
+    static List<(string name, string view)> Clues()
+    {
+        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "design.md"));
+        var table = text[text.IndexOf("## Clue objects", StringComparison.Ordinal)..];
+        return [.. ClueRow().Matches(table).Select(m => (m.Groups[1].Value, m.Groups[2].Value))];
+    }
+
+    [GeneratedRegex("""^\| `([^`]+)` \| "([^"]+)" \|""", RegexOptions.Multiline)]
+    private static partial Regex ClueRow();
+
+    [Fact]
+    public void Every_clue_object_of_the_design_is_visible_at_its_view()
+    {
+        var clues = Clues();
+        Assert.NotEmpty(clues);
+        var bad = new List<string>();
+        var seen = new HashSet<(string name, string view)>();
+        foreach (var state in States)
+        {
+            using var game = Enter(state);
+            foreach (var (name, view) in clues)
+            {
+                var objects = World.Scene.AllObjects().Where(o => o.Name == name).ToList();
+                if (objects.Count != 1)
+                {
+                    bad.Add($"{name}: {objects.Count} scene objects have that name");
+                    continue;
+                }
+                // a clue that is not out in this state (a card inside a closed box) is read in the other
+                if (!objects[0].ActiveInHierarchy) continue;
+                seen.Add((name, view));
+                StandAt(game, view);
+                bad.AddRange(Problems(objects[0]).Select(p => $"{name} at {view} ({state}): {p}"));
+            }
+        }
+        bad.AddRange(clues.Except(seen).Select(c => $"{c.name} is out in neither state"));
+        Assert.True(bad.Count == 0, string.Join("\n", bad.Distinct()));
+    }
+}
