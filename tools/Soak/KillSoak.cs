@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace ClosingTime.Soak;
+
+/// <summary>
+/// SIGKILL at a random moment of one of the game's own scripted plays (headless, each in a process of its
+/// own), then: the save must parse, a relaunch must carry on from it (Continue, or the bonus round once
+/// escaped), and no progress mark of the killed run may be lost.
+/// </summary>
+static class KillSoak
+{
+    public static void Run(Report report, int count, int seed)
+    {
+        var scripts = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "scripts"), "*.script").Order().ToArray();
+        // how long each script runs uncut, learnt as it goes, so the kills spread over the whole play
+        var length = new ConcurrentDictionary<string, double>();
+        var jobs = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+        report.Note($"{count} kills over {scripts.Length} scripts, seed {seed}, {jobs} at a time");
+        var finishedFirst = 0;
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
+        {
+            var rng = new Random(HashCode.Combine(seed, i));
+            var script = scripts[rng.Next(scripts.Length)];
+            var after = rng.NextDouble() * length.GetOrAdd(script, 3.0);
+            var name = $"#{i} {Path.GetFileName(script)} at {after:F2} s";
+            var (problem, killed, took) = Case(script, after, rng);
+            if (!killed)
+            {
+                Interlocked.Increment(ref finishedFirst);
+                length.AddOrUpdate(script, took, (_, old) => Math.Max(old, took));
+            }
+            report.Case(killed ? "killed" : "finished before kill", name, problem);
+        });
+        report.Note($"{count - finishedFirst} runs killed mid-play, {finishedFirst} ended before their kill (their relaunch checked the same way)");
+    }
+
+    static (string? problem, bool killed, double took) Case(string script, double after, Random rng)
+    {
+        using var dir = new GameProcess.Folder();
+        var save = Path.Combine(dir.Path, "gameSaveData.json");
+        var fixture = Path.ChangeExtension(script, ".save.json");
+        if (File.Exists(fixture)) File.Copy(fixture, save);
+
+        var clock = Stopwatch.StartNew();
+        bool killed;
+        using (var p = GameProcess.Start(dir.Path, script))
+        {
+            var err = p.StandardError.ReadToEndAsync();
+            _ = p.StandardOutput.ReadToEndAsync();
+            killed = !p.WaitForExit(TimeSpan.FromSeconds(after));
+            if (killed) p.Kill(entireProcessTree: true);
+            p.WaitForExit();
+            if (!killed && p.ExitCode != 0) return ($"the script failed uncut (exit {p.ExitCode}): {err.Result.Trim()}", false, 0);
+        }
+        var took = clock.Elapsed.TotalSeconds;
+
+        if (SaveCheck.Problem(save) is { } bad) return ($"after the kill: {bad}", killed, took);
+        var before = SaveCheck.FlagsIn(save);
+        var relaunch = dir.File("relaunch.script");
+        File.WriteAllLines(relaunch, RelaunchScript(save, before, rng));
+        var (code, stderr) = GameProcess.Run(dir.Path, relaunch);
+        if (code != 0) return ($"relaunch exit {code}: {stderr}", killed, took);
+        if (Directory.GetFiles(dir.Path, "gameSaveData.json.damaged*").Length > 0) return ("the relaunch found the save damaged", killed, took);
+        if (SaveCheck.Problem(save) is { } bad2) return ($"after the relaunch: {bad2}", killed, took);
+        if (before.Except(SaveCheck.FlagsIn(save)).ToList() is { Count: > 0 } lost) return ($"the relaunch lost {string.Join(", ", lost)}", killed, took);
+        return (null, killed, took);
+    }
+
+    /// <summary>
+    /// Back into play from the title: the saved game while it is unfinished, the bonus round once escaped
+    /// (or both, picked at random), else a new game.
+    /// </summary>
+    static List<string> RelaunchScript(string save, HashSet<string> flags, Random rng)
+    {
+        var lines = new List<string> { "wait 0.5", "expect shown TitlePanel" };
+        var canContinue = File.Exists(save) && !flags.Contains("isClearAll");
+        // the last key turned is the escape, whether or not the ending got to run
+        var canBonus = flags.Contains("isClear") || flags.Contains("isClearAll");
+        if (canContinue && (!canBonus || rng.Next(2) == 0))
+            lines.AddRange(["tap BtnTitle_Continue", "wait 4", "expect hidden TitlePanel", "expect shown GamePanel"]);
+        else if (canBonus)
+            lines.AddRange(["tap BtnTitle_Omake", "wait 5", "expect hidden TitlePanel"]);
+        else
+            lines.AddRange(["tap BtnTitle_Start", "wait 6", "expect hidden TitlePanel"]);
+        lines.Add("wait 1");
+        lines.Add("quit");
+        return lines;
+    }
+}
