@@ -81,6 +81,31 @@ public sealed class VisibilityTests
         else Assert.Contains(failure, why);
     }
 
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, "half of it or more hidden: Right hidden by Stage/Slab")]
+    public void A_tap_target_with_a_look_of_its_own_must_show_most_of_it(int coveredOnTheRight, string? failure)
+    {
+        // three small parts beside the spot a tap finds, some of them behind a slab on the right
+        var why = Expect("expect visible TapCameraMove", (s, eye, ahead) =>
+        {
+            var side = Vector3.Transform(Vector3.UnitX, Transforms.Rotation(Camera.Main!.Euler));
+            var at = eye + ahead * 2f;
+            var figure = new GameObject("Figure", s) { LocalPosition = at, LocalEuler = Camera.Main!.Euler };
+            figure.AddComponent(new BoxCollider { Size = new Vector3(0.8f, 0.3f, 0.3f) });
+            figure.AddComponent(new TapCameraMove { EnableCameraPositionName = "Room1Start", MovePositionName = "Pic1" });
+            foreach (var (name, x) in new[] { ("Left", -0.3f), ("Right", 0.2f), ("Right", 0.3f) })
+                new GameObject(name, figure) { LocalPosition = new Vector3(x, 0, 0), LocalScale = new Vector3(0.06f) }.AddComponent(new MeshRenderer());
+            new GameObject("Backdrop", s) { LocalPosition = eye + ahead * 4f, LocalEuler = Camera.Main!.Euler, LocalScale = new Vector3(4, 4, 1) }
+                .AddComponent(new MeshRenderer { shape = Shape.Quad });
+            var right = coveredOnTheRight == 1 ? 0.3f : 0.25f;
+            new GameObject("Slab", s) { LocalPosition = eye + ahead * 1.5f + side * right * 0.75f, LocalEuler = Camera.Main!.Euler, LocalScale = new Vector3(coveredOnTheRight == 1 ? 0.03f : 0.1f, 0.2f, 0.01f) }
+                .AddComponent(new MeshRenderer());
+        });
+        if (failure == null) Assert.Null(why);
+        else Assert.Contains(failure, why);
+    }
+
     [Fact]
     public void A_thing_under_an_interface_picture_is_not_visible()
     {

@@ -22,21 +22,37 @@ public static class Visibility
         {
             var tap = TargetFinder.TapPoint(o);
             var at = tap ?? box.Center;
-            return WhyNotSeenAt(at, drawn, own, area) ?? (tap == null ? $"not tappable here (at {Px(at)})" : null);
+            // a target with a look of its own must show most of it, not only the spot a tap finds
+            // (a doll may peek out of a shoe, not hide behind an arrow)
+            if (WhyNotSeenAt(at, drawn, own, area) is { } why) return why;
+            if (tap == null) return $"not tappable here (at {Px(at)})";
+            var hidden = HiddenParts(own, drawn);
+            return hidden.Count > 0 && hidden.Count * 2 >= own.Count ? $"half of it or more hidden: {hidden[0]}" : null;
         }
 
-        // a clue: whole on the screen, clear of the interface, and every part seen at its middle unless its own parts hide it
+        // a clue: whole on the screen, clear of the interface, and every part seen
         if (own.Count == 0) return "draws nothing";
         if (!InGameArea(box)) return $"runs off the screen ({Box(box)})";
         if (UiOver(box) is { } ui) return $"under {ui.Name} ({Box(box)})";
+        return HiddenParts(own, drawn).FirstOrDefault();
+    }
+
+    /// <summary>The parts whose middle is off the screen, under the interface or hidden by something else drawn (their own parts may hide it).</summary>
+    static List<string> HiddenParts(HashSet<Component> own, DrawnShapes drawn)
+    {
         var cam = Engine.Camera.Main!;
+        var hidden = new List<string>();
         foreach (var c in own)
         {
             if (DrawnShapes.PieceOf(c) is not { } piece || cam.WorldToScreen(piece.Centre) is not { } p) continue;
-            if (drawn.First(cam.ScreenRay(p.X, p.Y), own.Contains) is { } first && !own.Contains(first.Piece.Drawn))
-                return $"{c.gameObject.Name} hidden by {first.Piece.Drawn.gameObject} (at {Px(p)})";
+            if (!InGameArea(new RectF(p.X, p.Y, 0, 0)))
+                hidden.Add($"{c.gameObject.Name} off the screen (at {Px(p)})");
+            else if (UiOver(new RectF(p.X, p.Y, 0, 0)) is { } ui)
+                hidden.Add($"{c.gameObject.Name} under {ui.Name} (at {Px(p)})");
+            else if (drawn.First(cam.ScreenRay(p.X, p.Y), own.Contains) is { } first && !own.Contains(first.Piece.Drawn))
+                hidden.Add($"{c.gameObject.Name} hidden by {first.Piece.Drawn.gameObject} (at {Px(p)})");
         }
-        return null;
+        return hidden;
     }
 
     /// <summary>The meshes and labels the object draws now, its own and those of the objects below it.</summary>

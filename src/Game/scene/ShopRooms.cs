@@ -116,10 +116,11 @@ public sealed class ShopRooms
     }
 
     // Where the arrow over a doll stands, when not just above it: high enough to be seen past the footer,
-    // or clear of a neighbour's tap area.
+    // clear of a neighbour's tap area or of what hides the doll, or (doll 3) over the middle shirt the hints name.
     static readonly Dictionary<int, Vector3> ArrowLift = new()
     {
-        [1] = new(-0.1f, 0.3f, 0.25f), [2] = new(-0.02f, 0.06f, 0), [3] = new(-0.12f, 0.1f, 0), [5] = new(0.17f, 0.1f, -0.12f),
+        [1] = new(-0.1f, 0.62f, 0.25f), [2] = new(-0.02f, 0.06f, 0), [3] = Places.Stand.At(-0.12f, 0.1f, 0) - Places.Stand.Origin,
+        [5] = new(0.17f, 0.1f, -0.12f), [10] = new(0, 0.2f, 0.3f), [15] = new(0, 0.15f, 0),
         [12] = new(0, 0.3f, 0), [17] = new(0, 0.55f, 0), [19] = new(0, 1.05f, -0.2f), [20] = new(0, 0.5f, 0),
     };
 

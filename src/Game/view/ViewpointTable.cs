@@ -67,7 +67,7 @@ public static class ViewpointTable
         Look("Fit3_Shoe", "Fit3", null, null, new(9.05f, 0.85f, -2.95f), new(9.68f, 0.05f, -2.8f));
         Look("Fit3_Shoe_in", "Fit3_Shoe", 40, 30, new(9.55f, 0.42f, -3.05f), new(9.68f, 0.05f, -2.84f));
         Look("HangFuk", "Fit4", null, null, new(8.6f, 1.55f, -5.6f), new(9.93f, 1.45f, -5.6f));
-        Look("Pic4", "Fit4", null, null, new(9.1f, 1.6f, -6.55f), new(9.94f, 1.6f, -6.55f));
+        Look("Pic4", "Fit4", null, null, new(9.0f, 1.6f, -6.55f), new(9.94f, 1.64f, -6.55f));
         Look("Fit4_Shoe", "Fit4", null, null, new(9.15f, 0.8f, -5.55f), new(9.7f, 0.06f, -5.0f));
         Look("Fit4_Shoe_in", "Fit4_Shoe", 40, 30, new(9.6f, 0.42f, -5.22f), new(9.66f, 0.05f, -5.0f));
         Row("SortT", null, null, "Room2Stand", null, null, new(7.235f, 1.554f, -10.617f), new(6.739f, 106.68f, 0));
