@@ -27,6 +27,10 @@ public sealed class CameraManagerTests
         { false, 1080, 1920, "Room3Corner_Right", 60 },
         { false, 1536, 2048, "Room3Corner_Right", 60 },
         { false, 1536, 2048, "Fit3_Shoe_in", 30 },
+        // a phone taller than 1.8 keeps the sides a 1.8 screen sees: tan(fov / 2) grows with the ratio
+        { false, 1080, 1944, "Room1Start", 90 },
+        { false, 1125, 2436, "Room1Start", 100.528f },
+        { false, 1125, 2436, "Room2Fit", 69.562f },
     };
 
     [Theory]

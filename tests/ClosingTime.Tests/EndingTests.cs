@@ -192,20 +192,22 @@ public sealed class EndingTests : IDisposable
 
 /// <summary>
 /// The game played from the title to the ending screen by taps alone, as its own process: headless at
-/// a smooth, a slow and a very slow frame rate, and in the real window. Sequences run on game time, so
-/// the same script holds at any rate.
+/// a smooth, a slow and a very slow frame rate and on a tall phone, and in the real window. Sequences
+/// run on game time, so the same script holds at any rate.
 /// </summary>
 [Collection("Game")]
 public sealed class WalkthroughTests
 {
     [Theory]
-    [InlineData("16.67")]
-    [InlineData("100")]
-    [InlineData("250")]
-    public void A_new_game_is_played_through_to_the_ending_screen(string frameMs)
+    [InlineData("16.67", "1080x1920")]
+    [InlineData("100", "1080x1920")]
+    [InlineData("250", "1080x1920")]
+    // a 19.5:9 phone sees every view at least as wide as a 16:9 one
+    [InlineData("16.67", "1125x2436")]
+    public void A_new_game_is_played_through_to_the_ending_screen(string frameMs, string screen)
     {
         var dir = AppProcess.TempDir();
-        var (code, _, err) = AppProcess.Run($"--headless --frame-ms {frameMs} --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", timeoutSeconds: 300);
+        var (code, _, err) = AppProcess.Run($"--headless --screen {screen} --frame-ms {frameMs} --script \"{AppProcess.Script("walkthrough.script")}\" --data-dir \"{dir}\"", timeoutSeconds: 300);
         Assert.True(code == 0, err);
     }
 

@@ -159,15 +159,22 @@ public sealed partial class CameraManager : Component
         ButtonBack?.SetActive(links.Back != null);
     }
 
+    /// <summary>The tallest screen the views are made for as they stand: 16:9 phones and a little over.</summary>
+    const float TallestAsMade = 1.8f;
+
     public void UpdateFOV()
     {
         var camera = gameObject.GetComponent<Camera>();
         if (camera == null || !CameraPositionInfoes.TryGetValue(CurrentPositionName, out var info)) return;
         var platform = World.Platform;
         var factor = platform.IsAndroid || platform.GameArea.W > 750 ? 1f : 0.92f;
-        var tall = height / width > 1.6f;
-        var value = tall ? info.FOV?[0] ?? 60 : info.iPad_FOV?[0] ?? 50;
-        camera.fieldOfView = factor * value;
+        var ratio = height / width;
+        var value = factor * (ratio > 1.6f ? info.FOV?[0] ?? 60 : info.iPad_FOV?[0] ?? 50);
+        // A taller screen sees as far to the sides as that one, and more above and below, instead of
+        // losing the sides of every view.
+        if (ratio > TallestAsMade)
+            value = 2 * MathF.Atan(MathF.Tan(value * Transforms.Deg2Rad / 2) * ratio / TallestAsMade) / Transforms.Deg2Rad;
+        camera.fieldOfView = value;
     }
 
     /// <summary>An arrow belongs to exactly one viewpoint: no lists, no "Any".</summary>
