@@ -72,7 +72,7 @@ static class Program
     {
         ScreenWidth = o.Width,
         ScreenHeight = o.Height,
-        Language = o.Lang != null ? Platform.FromCulture(o.Lang) : Platform.FromEnvironment(),
+        Language = o.Lang != null ? Platform.FromCulture(o.Lang) : Platform.FromDevice(),
         CanOpenBrowser = !o.Headless && o.Script == null,
     };
 
@@ -137,14 +137,19 @@ static class Program
     static int RunWindow(Options o, string[]? script, Stats stats)
     {
         var resources = new Resources(AppContext.BaseDirectory);
-        using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"));
+        // A scripted run or a gallery keeps to the fitted window, unless it names a data folder of its own.
+        var placed = o.Script == null && o.ShotsDir == null || o.DataDir != null ? SaveLoadSystem.DataFolder : null;
+        using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"), placed);
         var platform = MakePlatform(o);
         platform.ToggleFullScreen = window.ToggleFullScreen;
         World.Reset(platform, resources, window.Audio.Ready ? window.Audio : new SilentAudio());
         BuildGame(o);
+        window.SetTitle(LocalizeManager.GameTitle(LocalizeManager.Instance.Lang));
         window.Prepare(World.Scene.FindAll<Text>().Select(t => t.text)
             .Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text))
-            .Concat(HintManager.ShownTexts()));
+            .Concat(HintManager.ShownTexts()),
+            // Chinese text takes the mainland glyph forms of the Simplified Chinese face.
+            LocalizeManager.Suffix(LocalizeManager.Instance.Lang) == "_ch" ? Path.Combine(resources.Root, "Font", "NotoSansCJKsc-Regular.otf") : null);
 
         if (o.ShotsDir != null) return Gallery(window, o.ShotsDir);
         if (o.FrameLog != null) window.Uncap();

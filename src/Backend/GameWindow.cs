@@ -28,8 +28,13 @@ public sealed unsafe class GameWindow : IDisposable
     int caretPhase = -1;
     RectF[] drawnOutlines = [];
 
-    public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath)
+    readonly string? placementPath;
+    WindowPlacement? windowed;
+
+    /// <param name="settingsFolder">Where the window's placement is kept between launches; null to start fitted every time.</param>
+    public GameWindow(int logicalWidth, int logicalHeight, string title, string? fontPath, string? settingsFolder = null)
     {
+        placementPath = settingsFolder == null ? null : Path.Combine(settingsFolder, WindowPlacement.FileName);
         width = logicalWidth;
         height = logicalHeight;
         // raylib 5.5 goes on after a window that failed to open and crashes: try the display first
@@ -40,7 +45,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) throw new NoWindowException("the window did not open");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
-        FitToDisplay();
+        if (placementPath != null && WindowPlacement.Load(placementPath) is { } placed && placed.IsOnAMonitor())
+        {
+            Raylib.SetWindowMinSize(180, 320);
+            placed.Apply();
+            windowed = placed with { FullScreen = false };
+        }
+        else FitToDisplay();
         area = Engine.Platform.GameAreaOf(width, height);
         target = Raylib.LoadRenderTexture((int)area.W, (int)area.H);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
@@ -133,7 +144,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// Bakes the glyphs of the texts known at start, so no frame of play waits on a bake. Pictures load
     /// when first drawn; the rooms' are made ahead while frames stand still.
     /// </summary>
-    public void Prepare(IEnumerable<string> texts) => fonts.Prepare(texts);
+    /// <param name="preferredFont">A face that draws every character it has, the main font the rest.</param>
+    public void Prepare(IEnumerable<string> texts, string? preferredFont = null)
+    {
+        fonts.Prefer(preferredFont);
+        fonts.Prepare(texts);
+    }
 
     void FitToDisplay()
     {
@@ -159,6 +175,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Reads this frame's pointer and keys; returns the delivery to run inside the frame.</summary>
     public Action ReadInput(TapInput taps)
     {
+        // Every frame, drawn or not: a move alone redraws nothing.
+        windowed = WindowPlacement.Windowed() ?? windowed;
         var (s, ox, oy) = Letterbox();
         var mouse = Raylib.GetMousePosition();
         var x = (mouse.X - ox) / s;
@@ -191,6 +209,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void UpdateCursor() => desktop.ShowCursor(World.Input.Cursor);
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void SetTitle(string title) => Raylib.SetWindowTitle(title);
 
     /// <summary>Draws the game area off screen.</summary>
     public void Draw(bool withUi = true)
@@ -232,6 +252,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (placementPath != null && windowed != null) WindowPlacement.Current(windowed).Save(placementPath);
         Audio.Dispose();
         scene.Dispose();
         textures.Dispose();

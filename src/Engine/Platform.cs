@@ -43,19 +43,23 @@ public sealed class Platform
         return new RectF(MathF.Floor((screenWidth - w) / 2), MathF.Floor((screenHeight - h) / 2), w, h);
     }
 
-    /// <summary>Maps a culture or locale name such as "ja-JP", "zh-Hant" or "ko_KR.UTF-8" to a device language.</summary>
+    /// <summary>
+    /// Maps a language name as systems write it ("ja-JP", "zh-Hant", "zh-Hans-HK", "ko_KR.UTF-8") to a device
+    /// language. For Chinese the script decides; only a name without one is read by its region.
+    /// </summary>
     public static SystemLanguage FromCulture(string? name)
     {
         if (string.IsNullOrWhiteSpace(name)) return SystemLanguage.English;
-        var n = name.Split('.')[0].Replace('_', '-').ToLowerInvariant();
-        if (n.StartsWith("zh"))
+        var parts = name.Split('.', '@')[0].Replace('_', '-').ToLowerInvariant().Split('-');
+        if (parts[0] == "zh")
         {
-            if (n.Contains("hant") || n.EndsWith("-tw") || n.EndsWith("-hk") || n.EndsWith("-mo")) return SystemLanguage.ChineseTraditional;
-            if (n.Contains("hans") || n.EndsWith("-cn") || n.EndsWith("-sg")) return SystemLanguage.ChineseSimplified;
+            if (parts.Contains("hant")) return SystemLanguage.ChineseTraditional;
+            if (parts.Contains("hans")) return SystemLanguage.ChineseSimplified;
+            if (parts.Any(p => p is "tw" or "hk" or "mo")) return SystemLanguage.ChineseTraditional;
+            if (parts.Any(p => p is "cn" or "sg" or "my")) return SystemLanguage.ChineseSimplified;
             return SystemLanguage.Chinese;
         }
-        var lang = n.Split('-')[0];
-        return lang switch
+        return parts[0] switch
         {
             "ja" => SystemLanguage.Japanese,
             "ko" => SystemLanguage.Korean,
@@ -67,16 +71,8 @@ public sealed class Platform
         };
     }
 
-    /// <summary>Reads the OS locale from the environment first, since invariant globalization hides it.</summary>
-    public static SystemLanguage FromEnvironment()
-    {
-        foreach (var v in new[] { "LC_ALL", "LC_MESSAGES", "LANG" })
-        {
-            var s = Environment.GetEnvironmentVariable(v);
-            if (!string.IsNullOrEmpty(s)) return FromCulture(s);
-        }
-        return FromCulture(System.Globalization.CultureInfo.CurrentUICulture.Name);
-    }
+    /// <summary>The language the operating system shows its user (see <see cref="DeviceLanguage"/>).</summary>
+    public static SystemLanguage FromDevice() => FromCulture(DeviceLanguage.Read());
 
     /// <summary>Opens a fixed web address in the system browser.</summary>
     public void OpenUrl(string url)

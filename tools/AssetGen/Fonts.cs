@@ -2,10 +2,11 @@ using SkiaSharp;
 
 namespace AssetGen;
 
-// The game ships the Japanese face of Noto Sans CJK (it covers kana, hanzi and Hangul alike).
+// The game ships the Japanese face of Noto Sans CJK (it covers kana, hanzi and Hangul alike), and a cut
+// of the Simplified Chinese face for Chinese text.
 static class Fonts
 {
-    const string Dir = "/usr/share/fonts/opentype/noto";
+    public const string Dir = "/usr/share/fonts/opentype/noto";
     const string Copyright = "/usr/share/doc/fonts-noto-cjk/copyright";
 
     public static void FromDebian(string outDir)
@@ -15,6 +16,7 @@ static class Fonts
         // Face 0 of both collections is "Noto Sans CJK JP".
         FontExtract.Extract(Path.Combine(Dir, "NotoSansCJK-Regular.ttc"), 0, Path.Combine(outDir, "NotoSansCJKjp-Regular.otf"));
         FontExtract.Extract(Path.Combine(Dir, "NotoSansCJK-Bold.ttc"), 0, Path.Combine(outDir, "NotoSansCJKjp-Bold.otf"));
+        ChineseFace.Make(Path.Combine(Dir, "NotoSansCJK-Regular.ttc"), Path.Combine(outDir, ChineseFace.FileName));
         File.WriteAllText(Path.Combine(outDir, "LICENSE.txt"), LicenseText());
     }
 
@@ -27,7 +29,8 @@ static class Fonts
         start = Array.FindIndex(lines, start + 1, l => l == "License: SIL-1.1");
         var body = new List<string>
         {
-            "Noto Sans CJK JP (Regular and Bold), extracted unchanged from Debian's fonts-noto-cjk collections.",
+            "Noto Sans CJK JP (Regular and Bold), extracted unchanged from Debian's fonts-noto-cjk collections;",
+            "Noto Sans CJK SC (Regular), extracted from the same collection and cut down to the characters the game uses.",
             "Copyright © 2014-2021 Adobe (http://www.adobe.com/).",
             "Noto is a trademark of Google Inc.",
             "",

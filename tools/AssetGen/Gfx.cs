@@ -36,6 +36,11 @@ static class G
     public static SKTypeface Regular = null!;
     public static SKTypeface Bold = null!;
 
+    // The Simplified Chinese faces, straight from Debian's collections: only pictures are drawn with the bold one.
+    static SKTypeface? regularSc, boldSc;
+    /// <summary>Set while a Simplified Chinese picture is drawn: its text takes the mainland glyph forms.</summary>
+    public static bool Chinese;
+
     public static void LoadFonts(string fontDir)
     {
         Regular = SKTypeface.FromFile(Path.Combine(fontDir, "NotoSansCJKjp-Regular.otf"))
@@ -43,6 +48,13 @@ static class G
         Bold = SKTypeface.FromFile(Path.Combine(fontDir, "NotoSansCJKjp-Bold.otf"))
             ?? throw new InvalidOperationException("cannot load the bold font");
     }
+
+    static SKTypeface Sc(ref SKTypeface? face, string collection) => face ??=
+        (File.Exists(Path.Combine(Fonts.Dir, collection)) ? SKTypeface.FromFile(Path.Combine(Fonts.Dir, collection), ChineseFace.Index) : null)
+        ?? throw new FileNotFoundException($"Chinese pictures need {collection}: apt-get install -y fonts-noto-cjk");
+
+    static SKTypeface Face(bool bold) => !Chinese ? (bold ? Bold : Regular)
+        : bold ? Sc(ref boldSc, "NotoSansCJK-Bold.ttc") : Sc(ref regularSc, "NotoSansCJK-Regular.ttc");
 
     public static SKPaint Fill(SKColor c) => new() { Color = c, IsAntialias = true, Style = SKPaintStyle.Fill };
     public static SKPaint Stroke(SKColor c, float w, bool round = true) => new()
@@ -164,7 +176,7 @@ static class G
 
     // --- text ---------------------------------------------------------------
 
-    public static SKFont Font(float size, bool bold) => new(bold ? Bold : Regular, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
+    public static SKFont Font(float size, bool bold) => new(Face(bold), size) { Edging = SKFontEdging.Antialias, Subpixel = true };
 
     public static float Measure(string s, float size, bool bold)
     {

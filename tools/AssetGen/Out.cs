@@ -34,7 +34,15 @@ static class Out
         var c = surface.Canvas;
         c.Clear(SKColors.Transparent);
         c.Scale(scale);
-        draw(c);
+        G.Chinese = rel.EndsWith("_ch.png", StringComparison.Ordinal);
+        try
+        {
+            draw(c);
+        }
+        finally
+        {
+            G.Chinese = false;
+        }
         c.Flush();
         using var img = surface.Snapshot();
         using var bmp = new SKBitmap(new SKImageInfo(pw, ph, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul));

@@ -3,6 +3,7 @@ using AssetGen;
 // dotnet run --project tools/AssetGen                 -> regenerate every picture and sound
 // dotnet run --project tools/AssetGen -- only Title   -> just the outputs whose path contains "Title"
 // dotnet run --project tools/AssetGen -- fonts        -> re-extract the shipped fonts from Debian's fonts-noto-cjk
+// dotnet run --project tools/AssetGen -- chinese-font -> just the cut Simplified Chinese face (needs pyftsubset)
 // dotnet run --project tools/AssetGen -- extract-font <ttc> <index> <out.otf>
 // dotnet run --project tools/AssetGen -- list-faces <ttc>
 // dotnet run --project tools/AssetGen -- font-sample <out.png>   -> the shipped faces drawing all four scripts
@@ -18,6 +19,9 @@ switch (cmd)
         return 0;
     case "fonts":
         Fonts.FromDebian(Path.Combine(Out.FindResources(), "Font"));
+        return 0;
+    case "chinese-font":
+        ChineseFace.Make(Path.Combine(Fonts.Dir, "NotoSansCJK-Regular.ttc"), Path.Combine(Out.FindResources(), "Font", ChineseFace.FileName));
         return 0;
     case "font-sample":
         G.LoadFonts(Path.Combine(Out.FindResources(), "Font"));

@@ -52,6 +52,15 @@ public sealed class LocalizeManager : Component
         _ => "en",
     };
 
+    /// <summary>The game's name in the language's own words, as the title picture writes it (the window's title).</summary>
+    public static string GameTitle(SystemLanguage lang) => Group(lang) switch
+    {
+        "ja" => "クロージングタイム",
+        "ch" => "打烊时刻",
+        "ko" => "클로징 타임",
+        _ => "Closing Time",
+    };
+
     /// <summary>The ending of a resource that exists once per language.</summary>
     public static string Suffix(SystemLanguage lang) => "_" + Group(lang);
 
