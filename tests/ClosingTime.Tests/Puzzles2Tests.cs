@@ -112,8 +112,7 @@ public sealed class Puzzles2Tests : IDisposable
 
     static readonly Sequence[] Sequences =
     [
-        // the handle lands at 3.9 s, then the view steps back to it
-        new("High", r => { r.Give("Shoehorn2"); return r.Place<High_Tap>(); }, d => d.isClearHigh, true, 3.9f + CameraManager.GlideBlockSeconds,
+        new("High", r => { r.Give("Shoehorn2"); return r.Place<High_Tap>(); }, d => d.isClearHigh, true, 3.9f,
             ["Slide3", "Clear", "PutMetal"], ["After", "Handle"], []),
         new("Botan", r => { r.Give("Botan", "Hari2"); Data.isClearHari = true; return r.Place<Botan_Tap>(); }, d => d.isClearBotan, true, 8.7f,
             ["Slide3", "Slide3", "Slide3", "Clear", "Slide1"], ["After", "Hanger1"], ["Botan", "Hari2"]),
@@ -169,13 +168,11 @@ public sealed class Puzzles2Tests : IDisposable
             var high = fresh.Place<High_Tap>();
             fresh.Give(shoehorn);
             var timeline = fresh.Begin(high.OnTap);
-            fresh.To(5.1f);
+            fresh.To(4);
             At(timeline, 0, "sound Slide3", "+Act0", "block");
             At(timeline, 1.5f, "-Before", "-Act0", "+Act1");
             At(timeline, 3f, "sound Clear", "-Act1", "+Act2");
-            // it lands on the hamper below, and the view glides back to the room to show it
-            At(timeline, 3.9f, "sound PutMetal", "-Act2", "+After", "+Handle", "view Room1Right");
-            At(timeline, 3.9f + CameraManager.GlideBlockSeconds, "unblock");
+            At(timeline, 3.9f, "sound PutMetal", "-Act2", "+After", "+Handle", "unblock");
             Assert.Equal([shoehorn], Carried);
             Assert.Empty(fresh.Begin(high.OnTap));
         }
@@ -720,7 +717,7 @@ public sealed class Puzzles2SceneTests : IDisposable
     public static TheoryData<string, string, string> Rewards => new()
     {
         // pick-up, the mechanism's field that shows it, the view it is taken from
-        { "Totte", "High_Tap", "Room1Right" },
+        { "Totte", "High_Tap", "High" },
         { "Hanger1", "Botan_Tap", "BotanArea" },
         { "Shoe1", "Pok_Tap", "Shoe" },
         { "Wallet", "Chair_Tap", "Room3Casher" },

@@ -71,7 +71,5 @@ public sealed class High_Tap : TapCollider, IPuzzle
         After.SetActive(true);
         Handle.SetActive(true);
         BlockPanel.Instance.HideBlock();
-        // Step back to where it landed.
-        CameraManager.Instance.ChangeCameraPosition("Room1Right-m");
     }
 }

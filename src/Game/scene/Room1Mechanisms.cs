@@ -64,9 +64,9 @@ public static class Room1Mechanisms
         // Nothing left up there.
         var after = MechanismScene.Hidden(Node(high, "After"));
 
-        // It lands on the towel on the hamper below, in plain sight from the room's view the shelf is reached from.
-        var handle = MechanismScene.PickUp(high, "Totte", new Vector3(-0.52f, -1.79f, 0.02f), new Vector3(0.36f, 0.12f, 0.36f), "Room1Right");
-        HandleShape(handle.gameObject, "Handle", new Vector3(0.04f, 0.005f, 0), new Vector3(90, 35, 0));
+        // It catches by its boss on the near bracket and hangs there, in plain sight of the shelf's own view.
+        var handle = MechanismScene.PickUp(high, "Totte", new Vector3(-0.18f, -0.2f, -0.04f), new Vector3(0.2f, 0.22f, 0.2f), "High");
+        HandleShape(handle.gameObject, "Handle", new Vector3(0, 0.02f, 0), new Vector3(0, -45, -75));
         handle.gameObject.SetActive(false);
 
         var tap = Tap<High_Tap>(high, "HighTap", new Vector3(-0.05f, 0.02f, 0.05f), new Vector3(0.6f, 0.12f, 0.5f), "High");

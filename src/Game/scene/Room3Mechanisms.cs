@@ -345,12 +345,13 @@ public static class Room3Mechanisms
     static void Chair(GameObject chair)
     {
         var before = Gather(chair, "Before", "Seat", "Back", "Leg");
-        var after = MechanismScene.Hidden(Node(chair, "After", new Vector3(0, 0, -0.45f), 25));
+        var after = MechanismScene.Hidden(Node(chair, "After", new Vector3(-0.4f, 0, 0.22f), -15));
         Box(after, "Seat", new Vector3(0, 0.46f, 0), new Vector3(0.4f, 0.05f, 0.4f), Pal.Teal);
-        Box(after, "Back", new Vector3(0, 0.75f, 0.18f), new Vector3(0.4f, 0.5f, 0.04f), Pal.Teal);
+        // Pulled out and turned, its seat faces the room: the wallet on it is in sight from the counter's view.
+        Box(after, "Back", new Vector3(0, 0.75f, -0.18f), new Vector3(0.4f, 0.5f, 0.04f), Pal.Teal);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             Box(after, "Leg", new Vector3(x * 0.17f, 0.22f, z * 0.17f), new Vector3(0.03f, 0.44f, 0.03f), Pal.WoodDark);
-        var wallet = MechanismScene.PickUp(after.Parent!, "Wallet", new Vector3(0.05f, 0.51f, -0.5f), new Vector3(0.26f, 0.08f, 0.2f), "Room3Casher");
+        var wallet = MechanismScene.PickUp(after.Parent!, "Wallet", new Vector3(-0.4f, 0.5f, 0.22f), new Vector3(0.3f, 0.1f, 0.3f), "Room3Casher");
         Box(wallet.gameObject, "Leather", Vector3.Zero, new Vector3(0.18f, 0.025f, 0.1f), Pal.Brown);
         Box(wallet.gameObject, "Strap", new Vector3(0.05f, 0.014f, 0), new Vector3(0.04f, 0.004f, 0.102f), Pal.Shade(Pal.Brown, 0.7f));
         wallet.gameObject.SetActive(false);

@@ -11,3 +11,13 @@ public sealed class WindowFactAttribute : FactAttribute
             Skip = "needs a display: run the tests under xvfb-run";
     }
 }
+
+/// <summary>A table of window cases: each needs a display, as a WindowFact does.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            Skip = "needs a display: run the tests under xvfb-run";
+    }
+}
