@@ -50,8 +50,9 @@ public sealed class DrawnShapes
     }
 
     /// <summary>
-    /// Width over height of a label as drawn: about 0.55 of a line per narrow character and a whole line
-    /// per wide (CJK) one, with the margin the label picture keeps round the text.
+    /// Width over height of a label as drawn: about 0.45 of a line per narrow character (measured on the
+    /// game's font, a little over for digits) and a whole line per wide (CJK) one, with the margin the label
+    /// picture keeps round the text.
     /// </summary>
     public static float LabelAspect(string text)
     {
@@ -59,7 +60,7 @@ public sealed class DrawnShapes
         foreach (var line in text.Split('\n'))
         {
             var w = 0f;
-            foreach (var ch in line) w += ch >= 0x2E80 ? 1f : 0.55f;
+            foreach (var ch in line) w += ch >= 0x2E80 ? 1f : 0.45f;
             widest = MathF.Max(widest, w);
         }
         var lines = text.Split('\n').Length;

@@ -17,7 +17,7 @@ public static class Dolls
 
     public static readonly Spot[] Spots =
     [
-        new(1, "Doll1", new(9.6f, 0, -9.62f), 330),
+        new(1, "Doll1", new(9.6f, 0, -9.78f), 330),
         new(2, "Doll2", new(9.9f, 1.79f, -6.5f), 90),
         new(3, "Doll3", Places.Stand.At(0.12f, 1.05f, 0.08f), Places.Stand.Yaw),
         new(4, "Doll4", new(8.15f, 0.3075f, -13.72f), 180),
@@ -30,7 +30,7 @@ public static class Dolls
         new(11, "Room3Corner", new(-5.02f, 0, -17.3f), 45),
         new(12, "Doll12", new(-0.62f, 0.7f, -17.62f), 180),
         new(13, "Doll13", new(-5.45f, 0.835f, -14.55f), 270),
-        new(14, "Doll14", new(9.68f, 0.02f, -2.74f), 270),
+        new(14, "Doll14", new(9.68f, 0.02f, -2.86f), 270),
         new(15, "Doll15", new(-3.55f, 1.45f, -16.54f), 22),
         new(16, "Doll16", new(-4.25f, 1.0f, -17.5f), 180),
         new(17, "Doll17", new(-1.78f, 1.065f, -4.42f), 90),

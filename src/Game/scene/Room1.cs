@@ -136,10 +136,10 @@ public static class Room1
         LookCloser(hook, "Fit1_T", new Vector3(0, 1.4f, -0.06f), new Vector3(0.5f, 0.55f, 0.06f), "Room1Start;Room1Start2");
     }
 
-    /// <summary>A skirt hanger on a wall hook: its bar with six notches is the balance clip, clear of the cubicle's curtain.</summary>
+    /// <summary>A skirt hanger on a wall hook: its bar with six notches is the balance clip.</summary>
     static void Clip(GameObject room)
     {
-        var clip = Node(room, "Clip", new Vector3(9.93f, 0, -9.1f), 90);
+        var clip = Node(room, "Clip", new Vector3(9.93f, 0, -9.338f), 90);
         Box(clip, "Peg", new Vector3(0, 1.78f, -0.03f), new Vector3(0.02f, 0.02f, 0.06f), Pal.Brass);
         Cyl(clip, "Hook", new Vector3(0, 1.7f, -0.05f), 0.01f, 0.14f, Pal.Chrome);
         Box(clip, "Bar", new Vector3(0, 1.6f, -0.05f), new Vector3(0.46f, 0.035f, 0.02f), Pal.Chrome);
@@ -216,7 +216,8 @@ public static class Room1
         shop.Arrow(basket, "Wallet", new Vector3(0.05f, 0.75f, 0.05f), 48, "Room1Start2", 0, 180);
 
         // The cubicle's curtain, drawn aside to the east; a doll of the bonus round hides half behind it.
-        Curtain(room, "CubicleCurtain", new Vector3(9.28f, 0, -9.45f), 180, 1.29f, H - 0.12f, Color.Hex(0x8E3B46), 0.85f);
+        // Its rail runs south of the balance clip's whole bar, so the close-up of the clip sees every notch.
+        Curtain(room, "CubicleCurtain", new Vector3(9.28f, 0, -9.62f), 180, 1.29f, H - 0.12f, Color.Hex(0x8E3B46), 0.95f);
         var slippers = Node(room, "Slippers", new Vector3(8.85f, 0, -9.75f), 200);
         Shoe(slippers, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Rose);
         Shoe(slippers, "Right", new Vector3(0.07f, 0, 0.02f), 8, Pal.Rose);

@@ -390,7 +390,8 @@ public static class Room2
         Shoe(shoes, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Red, true);
         Shoe(shoes, "Right", new Vector3(0.06f, 0, 0), 0, Pal.Red, true);
         LookCloser(shoes, "Fit3_Shoe", new Vector3(0, 0.06f, 0), new Vector3(0.3f, 0.14f, 0.3f), "Fit3");
-        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(-0.06f, 0.08f, 0.0f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
+        // into the right shoe: a doll of the bonus round is tucked into the left one
+        LookCloser(shoes, "Fit3_Shoe_in", new Vector3(0.06f, 0.08f, 0.0f), new Vector3(0.1f, 0.06f, 0.14f), "Fit3_Shoe");
         var shoeBox = Node(fit, "ShoeBox", new Vector3(9.72f, 0, -2.3f), 90);
         Box(shoeBox, "Box", new Vector3(0, 0.06f, 0), new Vector3(0.32f, 0.12f, 0.2f), Pal.Rose);
         Box(shoeBox, "Lid", new Vector3(0, 0.125f, 0.02f), new Vector3(0.33f, 0.02f, 0.21f), Pal.White, new Vector3(-8, 0, 0));

@@ -42,7 +42,7 @@ public static class ViewpointTable
         Look("Pic1", "Any", null, null, new(8.85f, 1.55f, -8.45f), new(9.94f, 1.5f, -8.45f));
         Look("Wallet", "Room1Start2", null, null, new(9.2f, 0.95f, -7.95f), new(9.62f, 0.3f, -7.5f));
         Row("High", null, null, "Any", null, null, new(8.864f, 1.568f, -9.242f), new(-27, 132.5f, 0));
-        Row("Fit1_Hanger", null, null, "Any", null, null, new(8.876f, 1.568f, -9.1f), new(0, 90, 0));
+        Row("Fit1_Hanger", null, null, "Any", null, null, new(8.876f, 1.568f, -9.338f), new(0, 90, 0));
         Look("Handle", "Room1Right", null, null, new(8.42f, 1.18f, -8.8f), new(8.42f, 1.0f, -9.45f));
         Look("Door1", "Room1Left", null, null, new(8.85f, 1.22f, -8.3f), new(7.76f, 1.19f, -8.3f));
         Look("T_Btn", "Room1Left", null, null, new(8.25f, 1.38f, -8.3f), new(7.76f, 1.36f, -8.3f));
@@ -65,7 +65,7 @@ public static class ViewpointTable
         Look("PriceBtn", "Fit3", null, null, new(9.38f, 1.25f, -3.45f), new(9.93f, 1.2f, -3.45f));
         Look("Suso", "Fit3", null, null, new(9.0f, 1.2f, -2.8f), new(9.9f, 1.02f, -2.8f));
         Look("Fit3_Shoe", "Fit3", null, null, new(9.05f, 0.85f, -2.95f), new(9.68f, 0.05f, -2.8f));
-        Look("Fit3_Shoe_in", "Fit3_Shoe", 40, 30, new(9.55f, 0.42f, -3.05f), new(9.68f, 0.05f, -2.84f));
+        Look("Fit3_Shoe_in", "Fit3_Shoe", 40, 30, new(9.55f, 0.42f, -2.93f), new(9.68f, 0.05f, -2.72f));
         Look("HangFuk", "Fit4", null, null, new(8.6f, 1.55f, -5.6f), new(9.93f, 1.45f, -5.6f));
         Look("Pic4", "Fit4", null, null, new(9.0f, 1.6f, -6.55f), new(9.94f, 1.64f, -6.55f));
         Look("Fit4_Shoe", "Fit4", null, null, new(9.15f, 0.8f, -5.55f), new(9.7f, 0.06f, -5.0f));
@@ -140,7 +140,7 @@ public static class ViewpointTable
         Look("Tablet", "Room3Casher", null, 54, new(4.2f, 1.37f, -7.0f), new(4.2f, 1.15f, -6.6f));
 
         // Close-ups of the places where the bonus round's dolls hide
-        Look("Doll1", "Room1Right2", null, null, new(9.25f, 0.7f, -9.25f), new(9.6f, 0.05f, -9.62f));
+        Look("Doll1", "Room1Right2", null, null, new(9.25f, 0.7f, -9.41f), new(9.6f, 0.05f, -9.78f));
         Look("Doll2", "Pic4", 45, 30, new(9.45f, 1.84f, -6.45f), new(9.9f, 1.83f, -6.55f));
         Look("Doll3", "SortT_After", 40, 29, Places.Stand.At(0.07f, 1.45f, -0.5f), Places.Stand.At(0.12f, 1.06f, 0.08f));
         Look("Doll4", "Shoe", null, null, new(8.15f, 0.62f, -13.25f), new(8.15f, 0.36f, -13.72f));
@@ -149,7 +149,7 @@ public static class ViewpointTable
         Look("Doll10", "Disp", 45, 30, new(0.15f, 1.05f, -12.75f), new(-0.15f, 0.74f, -13.3f));
         Look("Doll12", "Room3Disp_Right", null, null, new(-0.62f, 1.15f, -16.95f), new(-0.62f, 0.75f, -17.6f));
         Look("Doll13", "Room3Corner_Right", null, null, new(-4.95f, 1.15f, -14.3f), new(-5.45f, 0.86f, -14.55f));
-        Row("Doll14", null, null, "Fit3_Shoe", 35, 26, new(9.4927f, 0.4073f, -2.9385f), new(57, 397, 0));
+        Row("Doll14", null, null, "Fit3_Shoe", 35, 26, new(9.4927f, 0.4073f, -3.0585f), new(57, 397, 0));
         Look("Doll15", "Mane3", null, null, new(-3.25f, 1.65f, -15.9f), new(-3.55f, 1.47f, -16.54f));
         Look("Doll16", "Room3Corner_Left", null, null, new(-3.9f, 1.45f, -16.95f), new(-4.25f, 1.02f, -17.5f));
         Look("Doll17", "Room3Door_in", null, null, new(-1.25f, 1.35f, -4.2f), new(-1.78f, 1.08f, -4.42f));
