@@ -11,13 +11,12 @@ public sealed class CameraManagerTests
 {
     public static TheoryData<bool, int, int, string, float> FieldsOfView => new()
     {
-        // Android always counts in full, even on a narrow screen
         { true, 1080, 1920, "Room1Start", 90 },
         { true, 720, 1280, "Room1Start", 90 },
         { false, 1536, 2048, "Room1Start", 78 },
-        // elsewhere a screen at most 750 wide shrinks it
-        { false, 750, 1334, "Room1Start", 82.8f },
-        { false, 751, 1334, "Room1Start", 90 },
+        // a small phone sees as much as a large one: its shoes in the fitting rooms stay above the footer
+        { false, 750, 1334, "Room1Start", 90 },
+        { false, 640, 1136, "Fit3", 90 },
         // a ratio of exactly 1.6 is a wide screen
         { false, 1200, 1920, "Room1Start", 78 },
         { false, 1199, 1920, "Room1Start", 90 },
@@ -49,7 +48,7 @@ public sealed class CameraManagerTests
         World.Platform.ScreenWidth = 1536;
         World.Platform.ScreenHeight = 2048;
         rig.Cameras.ChangeCameraPosition("Room1Start");
-        // still the tall ratio of creation; the live width only decides the small-screen factor
+        // still the tall ratio of creation
         Assert.Equal(90, rig.Camera.fieldOfView, 3);
     }
 

@@ -202,7 +202,8 @@ public sealed class WalkthroughTests
     [InlineData("16.67", "1080x1920")]
     [InlineData("100", "1080x1920")]
     [InlineData("250", "1080x1920")]
-    // a 19.5:9 phone sees every view at least as wide as a 16:9 one
+    // a small phone and a 19.5:9 one see every view at least as a 16:9 one does
+    [InlineData("16.67", "750x1334")]
     [InlineData("16.67", "1125x2436")]
     public void A_new_game_is_played_through_to_the_ending_screen(string frameMs, string screen)
     {

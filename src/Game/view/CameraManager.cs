@@ -166,10 +166,10 @@ public sealed partial class CameraManager : Component
     {
         var camera = gameObject.GetComponent<Camera>();
         if (camera == null || !CameraPositionInfoes.TryGetValue(CurrentPositionName, out var info)) return;
-        var platform = World.Platform;
-        var factor = platform.IsAndroid || platform.GameArea.W > 750 ? 1f : 0.92f;
+        // The same on a small phone as on a large one: its header and footer take the same share of the
+        // screen, so a closer view would only push the foot of every view under the footer.
         var ratio = height / width;
-        var value = factor * (ratio > 1.6f ? info.FOV?[0] ?? 60 : info.iPad_FOV?[0] ?? 50);
+        var value = (float)(ratio > 1.6f ? info.FOV?[0] ?? 60 : info.iPad_FOV?[0] ?? 50);
         // A taller screen sees as far to the sides as that one, and more above and below, instead of
         // losing the sides of every view.
         if (ratio > TallestAsMade)
