@@ -245,7 +245,9 @@ public static class Room3
             Box(tray, "Slot", new Vector3(x, 0.026f, 0.05f), new Vector3(0.05f, 0.006f, 0.07f), Pal.Red);
             Cyl(tray, "Rest", new Vector3(x, 0.028f, -0.07f), 0.045f, 0.006f, Pal.Shade(Pal.Cream, 0.85f));
         }
-        LookCloser(tray, "Ring", new Vector3(0, 0.03f, 0), new Vector3(0.36f, 0.1f, 0.26f), "Room3FitArea");
+        // The flat tray is seen almost edge-on from the fitting area: the way closer takes the space above it
+        // too, and is there from the drawer's view as well, where the rings cannot be worked.
+        LookCloser(tray, "Ring", new Vector3(0, 0.13f, -0.02f), new Vector3(0.56f, 0.3f, 0.3f), "Room3FitArea;Ring_After");
         shop.Sign(room, "PosterRing", "Poster", new Vector3(6.1f, 1.55f, -17.74f), 180, 0.3f, 0.4f);
         Picture(room, "RingPoster", new Vector3(4.3f, 1.62f, -17.75f), 180, 0.64f, 0.48f, "RingPoster");
 
