@@ -18,7 +18,9 @@ static class DamageSoak
     {
         var real = RealSaves.MidGame;
         var rng = new Random(seed);
-        report.Note($"a real mid-game save of {real.Length} bytes; {flips} byte flips, seed {seed}");
+        var record = Parse(real);
+        report.Note($"a real mid-game save of {real.Length} bytes (carrying {record["getItems"]}, "
+            + $"{record.Count(m => m.Key.StartsWith("is") && m.Value?.GetValueKind() == System.Text.Json.JsonValueKind.True)} marks set); {flips} byte flips, seed {seed}");
         using var watchdog = new Watchdog(TimeSpan.FromSeconds(60));
 
         // A short run (fewer flips than cases of a kind) takes that many of each kind, evenly spread.

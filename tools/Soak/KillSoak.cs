@@ -12,7 +12,9 @@ static class KillSoak
 {
     public static void Run(Report report, int count, int seed)
     {
-        var scripts = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "scripts"), "*.script").Order().ToArray();
+        // the photo scripts belong to the window tests, which set up their own saves
+        var scripts = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "scripts"), "*.script")
+            .Where(f => !f.EndsWith("-shot.script")).Order().ToArray();
         // how long each script runs uncut, learnt as it goes, so the kills spread over the whole play
         var length = new ConcurrentDictionary<string, double>();
         var jobs = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
@@ -22,12 +24,13 @@ static class KillSoak
         {
             var rng = new Random(HashCode.Combine(seed, i));
             var script = scripts[rng.Next(scripts.Length)];
-            var after = rng.NextDouble() * length.GetOrAdd(script, 3.0);
+            var after = rng.NextDouble() * length.GetValueOrDefault(script, 3.0);
             var name = $"#{i} {Path.GetFileName(script)} at {after:F2} s";
             var (problem, killed, took) = Case(script, after, rng);
             if (!killed)
             {
                 Interlocked.Increment(ref finishedFirst);
+                // a run that ended before its kill says how long the script runs uncut
                 length.AddOrUpdate(script, took, (_, old) => Math.Max(old, took));
             }
             report.Case(killed ? "killed" : "finished before kill", name, problem);
@@ -40,7 +43,8 @@ static class KillSoak
         using var dir = new GameProcess.Folder();
         var save = Path.Combine(dir.Path, "gameSaveData.json");
         var fixture = Path.ChangeExtension(script, ".save.json");
-        if (File.Exists(fixture)) File.Copy(fixture, save);
+        byte[] start = File.Exists(fixture) ? File.ReadAllBytes(fixture) : [];
+        if (start.Length > 0) File.WriteAllBytes(save, start);
 
         var clock = Stopwatch.StartNew();
         bool killed;
@@ -55,7 +59,9 @@ static class KillSoak
         }
         var took = clock.Elapsed.TotalSeconds;
 
-        if (SaveCheck.Problem(save) is { } bad) return ($"after the kill: {bad}", killed, took);
+        // a hand-written fixture the run never got to save over is what it started with, not the game's writing
+        if (!(File.Exists(save) && File.ReadAllBytes(save).AsSpan().SequenceEqual(start)) && SaveCheck.Problem(save) is { } bad)
+            return ($"after the kill: {bad}", killed, took);
         var before = SaveCheck.FlagsIn(save);
         var relaunch = dir.File("relaunch.script");
         File.WriteAllLines(relaunch, RelaunchScript(save, before, rng));

@@ -2,6 +2,7 @@ using ClosingTime.Engine;
 using ClosingTime.Game.Inventory;
 using ClosingTime.Game.Play;
 using ClosingTime.Game.State;
+using ClosingTime.Game.View;
 
 namespace ClosingTime.Soak;
 
@@ -20,6 +21,9 @@ static class MonkeySoak
         string.Concat(Enumerable.Repeat("あ", 1999)) + "😀", string.Concat(Enumerable.Repeat("😀", 1200)), new string('x', 2500),
     ];
 
+    static readonly string[] Keys =
+        ["Left", "Right", "Down", "Backspace", "Enter", "Escape", "1", "2", "3", "4", "5", "6", "7", "M", "H", "F11", "Space", "Tab", "A", "Z"];
+
     public static void Run(Report report, int events, int seed)
     {
         var runs = Math.Max(3, (events + EventsPerRun - 1) / EventsPerRun);
@@ -31,7 +35,7 @@ static class MonkeySoak
         {
             var n = (events - done) / (runs - run);
             var mode = starts[run % 3];
-            var problem = OneRun(new Random(HashCode.Combine(seed, run)), mode, n, out var reached);
+            var problem = OneRun(report, run, new Random(HashCode.Combine(seed, run)), mode, n, out var reached);
             report.Case(mode.ToString(), $"run {run} (seed {seed}) event {reached}", problem);
             done += n;
             survived += problem == null ? n : reached - 1;
@@ -39,7 +43,7 @@ static class MonkeySoak
         report.Note($"{survived} of {events} events passed every check");
     }
 
-    static string? OneRun(Random rng, Mode mode, int events, out int reached)
+    static string? OneRun(Report report, int run, Random rng, Mode mode, int events, out int reached)
     {
         reached = 0;
         using var dir = new GameProcess.Folder();
@@ -53,12 +57,17 @@ static class MonkeySoak
             game.Enter(mode);
             var watch = new Invariants(save);
             if (watch.Broken() is { } first) return $"on entering: {first}";
+            var views = new HashSet<string>();
             for (reached = 1; reached <= events; reached++)
             {
                 Event(game, rng);
                 if (watch.Broken() is { } p) return p;
+                views.Add(CameraManager.Instance.CurrentPositionName);
             }
             reached = events;
+            // where the run got to, so a monkey stuck on one screen shows
+            if (run < 3 || run % 50 == 0)
+                report.Note($"run {run} ({mode}): {events} events, {watch.Saves} saves, {views.Count} viewpoints, {SaveCheck.FlagsIn(SaveLoadSystem.Instance.gameData).Count} progress marks");
             return null;
         }
         catch (Exception e)
@@ -69,20 +78,36 @@ static class MonkeySoak
 
     static void Event(Launch game, Random rng)
     {
+        float X() => rng.NextSingle() * Launch.Width;
+        float Y() => rng.NextSingle() * Launch.Height;
         var roll = rng.Next(100);
-        if (roll < 45) game.Click(rng.NextSingle() * Launch.Width, rng.NextSingle() * Launch.Height);
-        else if (roll < 75) { var (x, y) = OnSomething(rng); game.Click(x, y); }
-        else if (roll < 83)
+        if (roll < 40) game.Click(X(), Y());
+        else if (roll < 65) { var (x, y) = OnSomething(rng); game.Click(x, y); }
+        else if (roll < 71)
         {
-            World.Step(Launch.Frame, () => World.Input.Press(rng.NextSingle() * Launch.Width, rng.NextSingle() * Launch.Height));
+            World.Step(Launch.Frame, () => World.Input.Press(X(), Y()));
             game.Frames(rng.Next(0, 4));
-            World.Step(Launch.Frame, () => World.Input.Release(rng.NextSingle() * Launch.Width, rng.NextSingle() * Launch.Height));
+            World.Step(Launch.Frame, () => World.Input.Release(X(), Y()));
         }
-        else if (roll < 91) Type(Texts[rng.Next(Texts.Length)]);
-        else if (roll < 99) Type(rng.Next(3) == 0 ? "\n" : new string('\b', rng.Next(1, 4)));
+        else if (roll < 76) World.Step(Launch.Frame, () => World.Input.Hover(X(), Y()));
+        else if (roll < 84) Type(Texts[rng.Next(Texts.Length)]);
+        else if (roll < 99) Key(game, Keys[rng.Next(Keys.Length)], rng);
         else game.Seconds(rng.Next(2, 6));
         // mostly a frame or two between events, now and then long enough for a move or a fade to end
         game.Frames(rng.Next(10) == 0 ? rng.Next(20, 60) : rng.Next(0, 3));
+    }
+
+    /// <summary>A key held for a few frames; Backspace and Enter also reach a focused text input, as the window sends them.</summary>
+    static void Key(Launch game, string key, Random rng)
+    {
+        var typed = key switch { "Backspace" => "\b", "Enter" => "\n", _ => "" };
+        World.Step(Launch.Frame, () =>
+        {
+            if (typed.Length > 0) InputField.Focused?.Type(typed);
+            World.Keys.Press(key);
+        });
+        game.Frames(rng.Next(0, 3));
+        World.Step(Launch.Frame, () => World.Keys.Release(key));
     }
 
     /// <summary>Text arrives inside a frame at the focused field, as the window hands it over.</summary>
@@ -111,6 +136,8 @@ static class MonkeySoak
         byte[] lastFile = File.Exists(save) ? File.ReadAllBytes(save) : [];
         bool cleared = SaveLoadSystem.Instance.gameData.isClear;
 
+        public int Saves { get; private set; }
+
         public string? Broken()
         {
             var data = SaveLoadSystem.Instance.gameData;
@@ -130,6 +157,7 @@ static class MonkeySoak
             var bytes = File.Exists(save) ? File.ReadAllBytes(save) : [];
             if (!bytes.AsSpan().SequenceEqual(lastFile))
             {
+                Saves++;
                 if (SaveCheck.Problem(bytes) is { } bad) return bad;
                 var inFile = SaveCheck.FlagsIn(save);
                 if (fileFlags.Except(inFile).ToList() is { Count: > 0 } gone) return $"the save lost {string.Join(", ", gone)}";

@@ -12,7 +12,7 @@ static class RealSaves
     static byte[]? mid, cleared;
 
     /// <summary>With items carried, puzzles half solved and a memo in three scripts.</summary>
-    public static byte[] MidGame => mid ??= Play(untilLine: "# ---- Room 3 ----", memo: "赤い箱、左の棚 — 3 1 2 ✓ 메모 😀");
+    public static byte[] MidGame => mid ??= Play(untilLine: "# the tape measure at the three bags: 20, 40 and 30 cm", memo: "赤い箱、左の棚 — 3 1 2 ✓ 메모 😀");
 
     public static byte[] Cleared => cleared ??= Play(untilLine: null, memo: null);
 
