@@ -51,6 +51,7 @@ static class Program
     static string[]? Prepare(Options o)
     {
         if (o.DataDir != null && File.Exists(o.DataDir)) throw new ArgumentException($"--data-dir {o.DataDir} is a file, not a folder");
+        if (o.DataDir != null) MakeFolder(o.DataDir, "--data-dir");
         if (o.ShotsDir != null) MakeFolder(o.ShotsDir, "--shots");
         return o.Script != null ? ReadScript(o.Script) : null;
     }

@@ -35,6 +35,7 @@ public class CommandLineTests
     [InlineData("--headless --script " + Dir + "/missing.script", "cannot read the script")]
     [InlineData("--headless --script " + Dir + "/quit.script --data-dir \"\"", "--data-dir needs a value")]
     [InlineData("--headless --script " + Dir + "/quit.script --data-dir " + Dir + "/file", "is a file, not a folder")]
+    [InlineData("--headless --script " + Dir + "/quit.script --data-dir " + Dir + "/file/save", "--data-dir: cannot make the folder")]
     [InlineData("--shots " + Dir + "/file/pictures", "--shots: cannot make the folder")]
     [InlineData("--shots " + Dir + " --script " + Dir + "/quit.script", "give one")]
     [InlineData("--headless", "--headless needs --script")]
