@@ -51,7 +51,8 @@ static class Program
     static string[]? Prepare(Options o)
     {
         if (o.DataDir != null && File.Exists(o.DataDir)) throw new ArgumentException($"--data-dir {o.DataDir} is a file, not a folder");
-        if (o.DataDir != null) MakeFolder(o.DataDir, "--data-dir");
+        // a gallery run touches no save, so it makes no save folder either
+        if (o.DataDir != null && o.ShotsDir == null) MakeFolder(o.DataDir, "--data-dir");
         if (o.ShotsDir != null) MakeFolder(o.ShotsDir, "--shots");
         return o.Script != null ? ReadScript(o.Script) : null;
     }

@@ -35,10 +35,10 @@ static class MonkeySoak
         {
             var n = (events - done) / (runs - run);
             var mode = starts[run % 3];
-            var problem = OneRun(report, run, new Random(HashCode.Combine(seed, run)), mode, n, out var reached);
+            var problem = OneRun(report, run, new Random(unchecked(seed * 1_000_003 + run)), mode, n, out var reached);
             report.Case(mode.ToString(), $"run {run} (seed {seed}) event {reached}", problem);
             done += n;
-            survived += problem == null ? n : reached - 1;
+            survived += problem == null ? n : Math.Max(0, reached - 1);
         }
         report.Note($"{survived} of {events} events passed every check");
     }

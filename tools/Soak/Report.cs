@@ -36,9 +36,9 @@ sealed class Report(string tool)
     public int Finish(TimeSpan took)
     {
         foreach (var (kind, (tried, failed)) in kinds)
-            Console.WriteLine($"{tool}: {kind,-22} {tried,8} tried {tried - failed,8} survived {failed,6} failed");
+            Console.WriteLine($"{tool}: {kind,-36} {tried,8} tried {tried - failed,8} survived {failed,6} failed");
         var all = kinds.Values.Sum(k => k.tried);
-        Console.WriteLine($"{tool}: {"all",-22} {all,8} tried {all - Failed,8} survived {Failed,6} failed  ({took.TotalSeconds:F0} s)");
+        Console.WriteLine($"{tool}: {"all",-36} {all,8} tried {all - Failed,8} survived {Failed,6} failed  ({took.TotalSeconds:F0} s)");
         return Failed == 0 && all > 0 ? 0 : 1;
     }
 }

@@ -75,6 +75,4 @@ static class SaveCheck
     }
 
     public static HashSet<string> FlagsIn(GameData data) => [.. Progress.Where(f => (bool)f.GetValue(data)!).Select(f => f.Name)];
-
-    public static bool Has(string path, string flag) => FlagsIn(path).Contains(flag);
 }
