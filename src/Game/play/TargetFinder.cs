@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
 
 namespace ClosingTime.Game.Play;
 
@@ -25,7 +26,7 @@ public static class TargetFinder
             return ItemSlots().Where(s => SlotItem(s) == target[5..]).ToList();
 
         var (classPart, filter, field) = Parse(target);
-        var comps = World.Scene.AllComponents.Where(c => c.GetType().Name == classPart && Matches(c, filter)).ToList();
+        var comps = OfClass(classPart).Where(c => Matches(c, filter)).ToList();
         if (comps.Count == 0 && filter == null && field == null)
             return ManagerField(target) is { Count: > 0 } held ? held : World.Scene.AllObjects().Where(o => o.Name == target).ToList();
         if (field == null) return comps.Select(c => c.gameObject).ToList();
@@ -36,7 +37,7 @@ public static class TargetFinder
     {
         var (classPart, filter, field) = Parse(target.Trim());
         if (field != null) throw new FormatException($"bad target {target}: a component is named without .{field}");
-        return World.Scene.AllComponents.FirstOrDefault(c => c.GetType().Name == classPart && Matches(c, filter));
+        return OfClass(classPart).FirstOrDefault(c => Matches(c, filter));
     }
 
     /// <summary>"Class[Field=Value,...].Field" in its parts; a malformed name throws, saying what is wrong with it.</summary>
@@ -58,6 +59,16 @@ public static class TargetFinder
             throw Bad($"the filter {cond} is not FIELD=VALUE");
         return (classPart, filter, field);
     }
+
+    /// <summary>The engine's and the game's component classes by name, as scripts spell them.</summary>
+    static readonly Dictionary<string, Type> Classes = new[] { typeof(Component).Assembly, typeof(TargetFinder).Assembly }
+        .SelectMany(a => a.GetTypes())
+        .Where(t => typeof(Component).IsAssignableFrom(t) && !t.IsAbstract)
+        .GroupBy(t => t.Name).ToDictionary(g => g.Key, g => g.First());
+
+    /// <summary>The scene's components of exactly that class, in scene order.</summary>
+    static IEnumerable<Component> OfClass(string name) =>
+        Classes.TryGetValue(name, out var type) ? World.Scene.AllComponents.Where(c => c.GetType() == type) : [];
 
     public static object? FieldValue(object o, string name)
     {
@@ -119,8 +130,8 @@ public static class TargetFinder
 
     static IEnumerable<GameObject> ItemSlots()
     {
-        var items = World.Scene.AllComponents.FirstOrDefault(c => c.GetType().Name == "ItemManager");
-        return items == null ? [] : AsObjects(FieldValue(items, "getItemsArray"));
+        var items = World.Scene.FindAll<ItemManager>().FirstOrDefault();
+        return items == null ? [] : items.getItemsArray;
     }
 
     static List<GameObject> Slot(int n) => n < 0 ? [] : ItemSlots().Skip(n).Take(1).ToList();
