@@ -139,7 +139,8 @@ public static class ViewpointTable
         Look("Casher", "Room3Casher", null, null, new(2.95f, 1.65f, -8.0f), new(2.95f, 1.05f, -6.6f));
         Look("Casher2", "Room3Casher", null, null, new(2.95f, 1.65f, -8.0f), new(2.95f, 1.05f, -6.6f));
         Look("Reader", "Casher", null, null, new(3.25f, 1.4f, -7.1f), new(3.25f, 1.04f, -6.6f));
-        Look("Tablet", "Room3Casher", null, 54, new(4.2f, 1.37f, -7.0f), new(4.2f, 1.15f, -6.6f));
+        // close enough that every key and button of the tablet is a fingertip wide
+        Look("Tablet", "Room3Casher", null, 54, new(4.2f, 1.32f, -6.91f), new(4.2f, 1.15f, -6.6f));
 
         // Close-ups of the places where the bonus round's dolls hide
         Look("Doll1", "Room1Right2", null, null, new(9.25f, 0.7f, -9.41f), new(9.6f, 0.05f, -9.78f));
