@@ -466,9 +466,8 @@ static class Ui
                     G.Text(c, "?", x, y, 26, Pal.Caramel.WithAlpha(55), true);
                 }
             c.Restore();
+            // no badge in the middle: the reveal button lies there, and a badge would peek out round it
             using (var st = G.Stroke(Pal.Caramel, 3)) c.DrawPath(p, st);
-            using (var cp = G.Circle(r.MidX, r.MidY, 46)) { G.Shadow(c, cp, 6, 3, 90); using var cf = G.VGrad(new SKRect(0, r.MidY - 46, 1, r.MidY + 46), Pal.Amber, Pal.Caramel); c.DrawPath(cp, cf); }
-            G.Text(c, "?", r.MidX, r.MidY + 1, 62, SKColors.White, true, shadow: true);
         });
         N("OmakeCounter", 260, 110, c =>
         {

@@ -158,7 +158,9 @@ public static class UiScene
     {
         // Centred on the room between the header and the footer, which every layout class leaves a little above the middle.
         var band = new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), AnchoredPosition = new(0, 60), SizeDelta = new(0, 650) };
-        ui.ItemPanel = Hide(Picture("ItemPanel", gamePanel, band, taps: true, color: Dim));
+        ui.ItemPanel = Hide(Picture("ItemPanel", gamePanel, band, taps: true, color: Color.clear));
+        // The dimming reaches past the band to the header and the footer, which are drawn over it.
+        Picture("Backdrop", ui.ItemPanel, UIRect.Stretch(0, 4000), color: Dim);
         ui.ItemImage = Picture("ItemImage", ui.ItemPanel, UIRect.Centered(0, 0, 540, 540));
     }
 
