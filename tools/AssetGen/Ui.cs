@@ -232,6 +232,13 @@ static class Ui
 
     static void SettingsLabels()
     {
+        // the settings panel's title: its gear and its word, as on the menu's tile
+        O("EditTitle", 480, 110, Words.Settings, (c, t, _) =>
+        {
+            using (var f = G.Fill(Pal.Night)) c.DrawCircle(60, 55, 44, f);
+            Icons.Gear(c, 60, 55, 62, Pal.Cream, Pal.Night);
+            G.Text(c, t, 128, 55, 54, Pal.Night, true, SKTextAlign.Left, maxWidth: 340);
+        });
         void Label(SKCanvas c, string text, Action<float, float, float> icon)
         {
             using (var f = G.Fill(Pal.Caramel)) c.DrawCircle(46, 45, 34, f);
