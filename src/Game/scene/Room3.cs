@@ -372,7 +372,7 @@ public static class Room3
             Label(stack, "Digit", new Vector3(bx, 0.45f, -0.462f), 0, "0", 0.04f, Pal.Black);
         }
         Box(stack, "Panel", new Vector3(0, 0.45f, -0.442f), new Vector3(0.5f, 0.1f, 0.006f), Pal.Brass);
-        LookCloser(stack, "StackBtn", new Vector3(0, 0.45f, -0.46f), new Vector3(0.5f, 0.17f, 0.04f), "Room3Disp_Right");
+        LookCloser(stack, "StackBtn", new Vector3(0, 0.45f, -0.46f), new Vector3(0.5f, 0.2f, 0.04f), "Room3Disp_Right");
         StackScene.Build(stack);
 
         // The size shelves above: an S section and an L section, and the size chart.
