@@ -10,7 +10,7 @@ namespace ClosingTime.Tests;
 /// <summary>
 /// What the player sees, over the whole shop: every tap target at every view where it can be tapped, and
 /// every clue object of the design at the view it is read at, in a new game and in the bonus round (where
-/// every mechanism stands open and the dolls and their arrows are out).
+/// every mechanism stands open and the dolls and their arrows are out), on phones, a tablet and a landscape window.
 /// </summary>
 [Collection("Game")]
 public sealed partial class SceneVisibilityTests
@@ -19,7 +19,8 @@ public sealed partial class SceneVisibilityTests
 
     static readonly string[] StateNames = ["new game", "bonus round"];
 
-    static readonly string[] Screens = ["1080x1920", "1536x2048", "768x1024", "1920x1080", "2048x1536", "1125x2436"];
+    // the phone, a tablet, a landscape window (a tablet's shape between bars), a 19.5:9 phone and a small one
+    static readonly string[] Screens = ["1080x1920", "1536x2048", "1920x1080", "1125x2436", "750x1334"];
 
     public static TheoryData<string> ScreenSizes => new(Screens);
 
@@ -40,7 +41,7 @@ public sealed partial class SceneVisibilityTests
         (p.ScreenWidth, p.ScreenHeight) = (int.Parse(wh[0]), int.Parse(wh[1]));
     };
 
-    static GameHarness Enter(string state, string screen = "1080x1920")
+    static GameHarness Enter(string state, string screen)
     {
         if (state == "new game")
         {
