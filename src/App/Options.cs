@@ -26,7 +26,7 @@ sealed class Options
 
         Usage: ClosingTime [options]
           --screen WxH       logical screen size in pixels (default 1080x1920, portrait; any shape: the game keeps a portrait one between bars)
-          --lang CODE        device language: ja, en, zh-Hans, zh-Hant, ko, fr, ... (default: the OS locale)
+          --lang CODE        device language: ja, en, zh-Hans, zh-Hant, ko, fr, ... (default: the language the OS shows its user)
           --data-dir DIR     folder of the save file (default: the user's local application data/ClosingTime)
           --script FILE      run a scripted play, then exit 0 when every command held, 1 otherwise
           --headless         no window: simulate 60 frames per second of game time as fast as possible

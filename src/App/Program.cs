@@ -119,6 +119,7 @@ static class Program
         World.Reset(platform, resources, window.Audio.Ready ? window.Audio : new SilentAudio());
         BuildGame(o);
         window.SetTitle(LocalizeManager.GameTitle(LocalizeManager.Instance.Lang));
+        window.SetIcon(Path.Combine(resources.Root, "02_UI", "AppIcon.png"));
         window.Prepare(World.Scene.FindAll<Text>().Select(t => t.text)
             .Concat(World.Scene.FindAll<TextLabel>().Select(t => t.text))
             .Concat(HintManager.ShownTexts()),

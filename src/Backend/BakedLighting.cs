@@ -30,6 +30,7 @@ sealed unsafe class BakedLighting : IDisposable
         public Matrix4x4 World;
         public int Version;
         public (int, int, int) Steps;
+        public bool Textured;
     }
 
     /// <summary>A unit shape's vertices on the CPU; flat shapes come as faces of four corners.</summary>
@@ -47,24 +48,38 @@ sealed unsafe class BakedLighting : IDisposable
         templates[Shape.Quad] = Read(quad, true);
     }
 
+    /// <summary>
+    /// The unit mesh's vertices. raylib's round shapes come as loose triangles; the corners they share are
+    /// joined, which leaves a fifth of the vertices to light, store and draw.
+    /// </summary>
     static Template Read(Mesh m, bool flat)
     {
-        var n = m.VertexCount;
-        var pos = new Vector3[n];
-        var nor = new Vector3[n];
-        var uv = new Vector2[n];
         var v = (Vector3*)m.Vertices;
         var nn = (Vector3*)m.Normals;
         var t = (Vector2*)m.TexCoords;
-        for (var i = 0; i < n; i++) (pos[i], nor[i], uv[i]) = (v[i], nn[i], t[i]);
-        int[] tris;
-        if (m.Indices != null)
+        if (flat)
         {
-            tris = new int[m.TriangleCount * 3];
+            var n = m.VertexCount;
+            var tris = new int[m.TriangleCount * 3];
             for (var i = 0; i < tris.Length; i++) tris[i] = m.Indices[i];
+            return new Template(Enumerable.Range(0, n).Select(i => v[i]).ToArray(), Enumerable.Range(0, n).Select(i => nn[i]).ToArray(),
+                Enumerable.Range(0, n).Select(i => t[i]).ToArray(), tris, true);
         }
-        else tris = Enumerable.Range(0, n).ToArray();
-        return new Template(pos, nor, uv, tris, flat);
+        var corners = new Dictionary<(Vector3, Vector3, Vector2), int>();
+        var order = new List<(Vector3 p, Vector3 n, Vector2 uv)>();
+        var joined = new int[m.Indices != null ? m.TriangleCount * 3 : m.VertexCount];
+        for (var i = 0; i < joined.Length; i++)
+        {
+            var k = m.Indices != null ? m.Indices[i] : i;
+            var key = (v[k], nn[k], t[k]);
+            if (!corners.TryGetValue(key, out var at))
+            {
+                corners[key] = at = order.Count;
+                order.Add(key);
+            }
+            joined[i] = at;
+        }
+        return new Template([.. order.Select(o => o.p)], [.. order.Select(o => o.n)], [.. order.Select(o => o.uv)], joined, false);
     }
 
     /// <summary>Takes the lights for this frame; when they differ from the last, every shape is lit again as it is drawn.</summary>
@@ -80,18 +95,38 @@ sealed unsafe class BakedLighting : IDisposable
         if (baked.TryGetValue(mr, out var b) && b.Version == version && b.World == world) return b.Mesh;
         var t = templates[mr.shape];
         var steps = t.Flat ? (Steps(world.M11, world.M12, world.M13), Steps(world.M21, world.M22, world.M23), Steps(world.M31, world.M32, world.M33)) : (1, 1, 1);
-        if (b == null || b.Steps != steps)
+        // the vertices live on the GPU only; a shape lit again is built again on the CPU for the while
+        var fresh = Build(t, steps);
+        Light(fresh, world, twoSided: mr.shape is Shape.Plane or Shape.Quad);
+        var textured = mr.texture != null;
+        if (b != null && b.Steps == steps && b.Textured == textured)
+        {
+            Raylib.UpdateMeshBuffer(b.Mesh, ColorBuffer, fresh.Colors, fresh.VertexCount * 4, 0);
+            Raylib.UnloadMesh(fresh);
+        }
+        else
         {
             if (b != null) Raylib.UnloadMesh(b.Mesh);
-            b = new Baked { Mesh = Build(t, steps), Steps = steps };
+            // the shader needs no normals, and a plain colour no picture coordinates
+            Drop(ref fresh.Normals);
+            if (!textured) Drop(ref fresh.TexCoords);
+            Raylib.UploadMesh(ref fresh, true);
+            Drop(ref fresh.Vertices);
+            Drop(ref fresh.TexCoords);
+            Drop(ref fresh.Colors);
+            b = new Baked { Mesh = fresh, Steps = steps, Textured = textured };
             baked[mr] = b;
         }
-        Light(b.Mesh, world, twoSided: mr.shape is Shape.Plane or Shape.Quad);
-        if (b.Mesh.VaoId == 0) Raylib.UploadMesh(ref b.Mesh, true);
-        else Raylib.UpdateMeshBuffer(b.Mesh, ColorBuffer, b.Mesh.Colors, b.Mesh.VertexCount * 4, 0);
         b.World = world;
         b.Version = version;
         return b.Mesh;
+    }
+
+    // raylib draws a mesh by its indices only while it holds them on the CPU: those stay
+    static void Drop<T>(ref T* data) where T : unmanaged
+    {
+        Raylib.MemFree(data);
+        data = null;
     }
 
     static int Steps(float x, float y, float z) => Math.Clamp((int)MathF.Ceiling(new Vector3(x, y, z).Length() / Cell), 1, MaxSteps);

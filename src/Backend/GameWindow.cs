@@ -191,6 +191,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetTitle(string title) => Raylib.SetWindowTitle(title);
 
+    /// <summary>The icon of the window and its task-bar button (macOS takes the application's own).</summary>
+    public void SetIcon(string pngPath)
+    {
+        if (!File.Exists(pngPath)) return;
+        var img = Raylib.LoadImageFromMemory(".png", File.ReadAllBytes(pngPath));
+        Raylib.SetWindowIcon(img);
+        Raylib.UnloadImage(img);
+    }
+
     /// <summary>Draws the game area off screen.</summary>
     public void Draw(bool withUi = true)
     {

@@ -8,6 +8,9 @@ public sealed class Scene
     readonly List<Component> updating = new();
     static readonly Dictionary<Type, bool> HasUpdate = new();
     readonly List<GameObject> roots = new();
+    // the components of each kind asked for, kept up to date as components come, so a tap's hit test
+    // or a frame's drawing does not sift through every component
+    readonly Dictionary<Type, System.Collections.IList> byKind = new();
     bool started;
 
     public IReadOnlyList<GameObject> Roots => roots;
@@ -24,6 +27,8 @@ public sealed class Scene
     {
         components.Add(c);
         if (Updates(c.GetType())) updating.Add(c);
+        foreach (var (kind, list) in byKind)
+            if (kind.IsInstanceOfType(c)) list.Add(c);
         if (started) c.Start();
     }
 
@@ -51,7 +56,13 @@ public sealed class Scene
         }
     }
 
-    public IEnumerable<T> FindAll<T>() where T : class => components.OfType<T>();
+    public IReadOnlyList<T> FindAll<T>() where T : class
+    {
+        if (byKind.TryGetValue(typeof(T), out var known)) return (List<T>)known;
+        var list = components.OfType<T>().ToList();
+        byKind[typeof(T)] = list;
+        return list;
+    }
 
     public IEnumerable<GameObject> AllObjects() => roots.SelectMany(r => r.SelfAndDescendants());
 }

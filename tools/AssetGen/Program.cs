@@ -40,6 +40,7 @@ switch (cmd)
         G.LoadFonts(fontDir);
         var sw = System.Diagnostics.Stopwatch.StartNew();
         Ui.All();
+        AppIcon.All();
         StoryCards.All();
         Items.All();
         Scene.All();

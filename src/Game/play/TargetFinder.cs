@@ -88,12 +88,20 @@ public static class TargetFinder
     static List<GameObject> ManagerField(string name)
     {
         foreach (var c in World.Scene.AllComponents)
-        {
-            var f = c.GetType().GetField(name, Public);
-            if (f != null && (typeof(GameObject).IsAssignableFrom(f.FieldType) || typeof(Component).IsAssignableFrom(f.FieldType)))
-                return AsObjects(f.GetValue(c)).ToList();
-        }
+            if (HeldField(c.GetType(), name) is { } f) return AsObjects(f.GetValue(c)).ToList();
         return [];
+    }
+
+    // a script taps the same few buttons over and over: each class is asked for a name once
+    static readonly Dictionary<(Type, string), FieldInfo?> heldFields = new();
+
+    static FieldInfo? HeldField(Type type, string name)
+    {
+        if (heldFields.TryGetValue((type, name), out var known)) return known;
+        var f = type.GetField(name, Public);
+        if (f != null && !(typeof(GameObject).IsAssignableFrom(f.FieldType) || typeof(Component).IsAssignableFrom(f.FieldType))) f = null;
+        heldFields[(type, name)] = f;
+        return f;
     }
 
     static IEnumerable<GameObject> ItemSlots()

@@ -70,6 +70,7 @@ public static class Room1
         // The socket waiting for its handle; the handle puzzle goes here.
         var handle = Node(room, "Handle");
         LookCloser(handle, "Handle", new Vector3(8.46f, 1.0f, -9.4f), new Vector3(0.2f, 0.3f, 0.05f), "Room1Right");
+        HandleScene.Build(handle, closedLook, openLook);
     }
 
     static void Leaf(GameObject parent, string name, Vector3 hinge, float yaw, Color color)
@@ -109,8 +110,7 @@ public static class Room1
             Box(tbtn, "Key", new Vector3(x, 1.36f, -0.024f), new Vector3(0.06f, 0.11f, 0.02f), Pal.Cream);
             var euler = marks[i].s == Shape.Cylinder ? new Vector3(90, 0, 0) : Vector3.Zero;
             Mesh(tbtn, "Mark", marks[i].s, new Vector3(x, 1.39f, -0.036f), marks[i].size, marks[i].c, euler);
-            var placeholder = Label(tbtn, "Digit", new Vector3(x, 1.33f, -0.036f), 0, "0", 0.035f, Pal.Black);
-            placeholder.Name = "Placeholder";
+            Label(tbtn, "Digit", new Vector3(x, 1.33f, -0.036f), 0, "0", 0.035f, Pal.Black);
         }
         LookCloser(tbtn, "T_Btn", new Vector3(0, 1.36f, -0.03f), new Vector3(0.24f, 0.16f, 0.04f), "Room1Left");
 
@@ -119,8 +119,10 @@ public static class Room1
         Box(key, "KeyPlate", new Vector3(0, 1.06f, -0.02f), new Vector3(0.12f, 0.16f, 0.012f), Pal.Chrome);
         Cyl(key, "Keyhole", new Vector3(0, 1.07f, -0.027f), 0.022f, 0.004f, Pal.Black, new Vector3(90, 0, 0));
         Box(key, "Slot", new Vector3(0, 1.045f, -0.027f), new Vector3(0.008f, 0.03f, 0.004f), Pal.Black);
-        Box(key, "Cover", new Vector3(0, 1.06f, -0.034f), new Vector3(0.1f, 0.13f, 0.008f), Pal.Shade(Pal.Brass, 1.1f));
+        var cover = Box(key, "Cover", new Vector3(0, 1.06f, -0.034f), new Vector3(0.1f, 0.13f, 0.008f), Pal.Shade(Pal.Brass, 1.1f));
         LookCloser(key, "Door1", new Vector3(0, 1.06f, -0.03f), new Vector3(0.2f, 0.18f, 0.04f), "Room1Left");
+        TBtnScene.Build(tbtn, key, cover);
+        Key1Scene.Build(key);
     }
 
     /// <summary>The east wall: the shapes picture (clue for the buttons) and a T-shirt on a hook.</summary>
@@ -149,14 +151,8 @@ public static class Room1
             Box(clip, "Notch", new Vector3(x, 1.6f, -0.061f), new Vector3(0.012f, 0.03f, 0.004f), Pal.Black);
             Label(clip, "NotchNo", new Vector3(x, 1.64f, -0.061f), 0, (i + 1).ToString(), 0.022f, Pal.Black);
         }
-        // The two sliders, where the puzzle starts them (first and last notch).
-        var placeholder = Node(clip, "Placeholder");
-        foreach (var x in new[] { -0.2f, 0.2f })
-        {
-            Box(placeholder, "Slider", new Vector3(x, 1.585f, -0.062f), new Vector3(0.04f, 0.06f, 0.03f), Pal.Red);
-            Box(placeholder, "Jaw", new Vector3(x, 1.53f, -0.062f), new Vector3(0.03f, 0.07f, 0.012f), Pal.Shade(Pal.Red, 0.8f));
-        }
         LookCloser(clip, "Fit1_Hanger", new Vector3(0, 1.6f, -0.06f), new Vector3(0.5f, 0.3f, 0.05f), "Room1Right;Room1Right2");
+        ClipScene.Build(clip);
     }
 
     /// <summary>A shelf high in the south-east corner, out of reach: the handle lies up there.</summary>
@@ -172,6 +168,7 @@ public static class Room1
         Box(high, "Ribbon", new Vector3(0.06f, 0.13f, 0.101f), new Vector3(0.04f, 0.22f, 0.004f), Pal.Plum);
         Folded(high, "Towels", new Vector3(-0.15f, 0.015f, 0.1f), 0, Pal.Sage, 0.16f, 0.2f, 0.05f);
         LookCloser(high, "High", new Vector3(-0.02f, 0.1f, 0.05f), new Vector3(0.5f, 0.3f, 0.36f), "Room1Right;Room1Right2");
+        HighScene.Build(high);
     }
 
     /// <summary>The bench along the north wall; the long shoehorn lies under it.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Mechanisms;
 using static ClosingTime.Game.Scenes.Fixtures;
 
 namespace ClosingTime.Game.Scenes;
@@ -71,10 +72,6 @@ public static class Room2
         var board = Node(stand, "Sort", new Vector3(0, 0.98f, 0.05f));
         board.LocalEuler = new Vector3(-28, 0, 0);
         Box(board, "Board", Vector3.Zero, new Vector3(1.22f, 0.025f, 0.46f), Pal.Cream);
-        var placeholder = Node(board, "Placeholder");
-        Color[] pieces = [Pal.Blue, Pal.Blue, Pal.Red, Pal.Red, Pal.White];
-        for (var i = 0; i < 5; i++)
-            Folded(placeholder, $"Piece{i}", new Vector3((i - 2) * 0.235f, 0.013f, 0), 0, pieces[i], 0.21f, 0.27f, 0.05f);
         LookCloser(stand, "SortT", new Vector3(0, 1.05f, -0.05f), new Vector3(1.25f, 0.35f, 0.3f), "Room2Stand");
 
         // The drawer under the right of the board (the swap puzzle's reward comes out here).
@@ -93,10 +90,12 @@ public static class Room2
             var x = (i - 1) * 0.11f;
             Label(size, "Mark" + marks[i], new Vector3(x, 0.6f, -0.221f), 0, marks[i], 0.045f, Pal.Plum);
             Cyl(size, "Dial", new Vector3(x, 0.5f, -0.222f), 0.08f, 0.012f, Pal.Black, new Vector3(90, 0, 0));
-            Label(size, "Placeholder", new Vector3(x, 0.5f, -0.23f), 0, "0", 0.05f, Pal.White);
+            Label(size, "Digit", new Vector3(x, 0.5f, -0.23f), 0, "0", 0.05f, Pal.White);
         }
         // deep enough to take in the drawer pulled out, once the lock is open
         LookCloser(size, "SizeBtn", new Vector3(0, 0.5f, -0.4f), new Vector3(0.5f, 0.4f, 0.4f), "Room2Stand");
+        SortScene.Build(board, drawer);
+        SizeScene.Build(size);
 
         Box(stand, "Basket", new Vector3(-0.5f, 1.68f, 0.12f), new Vector3(0.2f, 0.1f, 0.14f), Color.Hex(0xB98A52));
     }
@@ -155,7 +154,7 @@ public static class Room2
         {
             var x = (i - 2) * 0.05f;
             Box(meishi, "Dial", new Vector3(x, 0.07f, -0.082f), new Vector3(0.04f, 0.06f, 0.006f), Pal.Cream);
-            Label(meishi, "Placeholder", new Vector3(x, 0.07f, -0.086f), 0, "0", 0.04f, Pal.Black);
+            Label(meishi, "Digit", new Vector3(x, 0.07f, -0.086f), 0, "0", 0.04f, Pal.Black);
         }
         LookCloser(meishi, "Meishi", new Vector3(0, 0.07f, -0.05f), new Vector3(0.32f, 0.18f, 0.2f), "Room2Counter");
 
@@ -170,6 +169,9 @@ public static class Room2
         shop.Sign(clue, "SaleSign", "SignSale", new Vector3(0, 2.38f, -0.03f), 0, 0.5f, 0.25f);
         LookCloser(price, "Price", new Vector3(0, 1.85f, -0.08f), new Vector3(0.55f, 0.95f, 0.06f), "Room2Counter");
         Box(counter, "Bell", new Vector3(-0.25f, 0.985f, -0.05f), new Vector3(0.06f, 0.04f, 0.06f), Pal.Brass);
+        ShoeScene.Build(counter, rack);
+        MeishiScene.Build(meishi);
+        PokScene.Build(pok, box);
     }
 
     /// <summary>The sewing corner: a table with a machine and the hanger-number lock, and a coat on a dress form.</summary>
@@ -190,21 +192,24 @@ public static class Room2
         {
             var x = (i - 1) * 0.065f;
             Cyl(hangNo, "Dial", new Vector3(x, 0.065f, -0.062f), 0.05f, 0.01f, Pal.Cream, new Vector3(90, 0, 0));
-            Label(hangNo, "Placeholder", new Vector3(x, 0.065f, -0.069f), 0, "0", 0.035f, Pal.Black);
+            Label(hangNo, "Digit", new Vector3(x, 0.065f, -0.069f), 0, "0", 0.035f, Pal.Black);
         }
         LookCloser(hangNo, "HangerNo", new Vector3(0, 0.07f, -0.03f), new Vector3(0.26f, 0.16f, 0.16f), "BotanArea");
+        HangNoScene.Build(hangNo);
 
         // The coat short of a button: the button is sewn on here.
         var botan = Node(room, "Botan", new Vector3(9.5f, 0, -13.3f), 140);
         Mannequin(botan, "DressForm", Vector3.Zero, 0, Pal.Navy, Pal.Navy, dress: true);
+        GameObject? threads = null;
         for (var i = 0; i < 4; i++)
         {
             var y = 1.34f - i * 0.12f;
-            if (i == 2) Box(botan, "Threads", new Vector3(0, y, -0.1f), new Vector3(0.02f, 0.02f, 0.004f), Pal.Cream);
+            if (i == 2) threads = Box(botan, "Threads", new Vector3(0, y, -0.1f), new Vector3(0.02f, 0.02f, 0.004f), Pal.Cream);
             else Cyl(botan, "Button", new Vector3(0, y, -0.1f), 0.035f, 0.01f, Pal.Brass, new Vector3(90, 0, 0));
         }
         LookCloser(botan, "BotanArea", new Vector3(0, 1.0f, 0), new Vector3(0.5f, 1.2f, 0.4f), "Room2Counter");
         LookCloser(botan, "BotanArea_in", new Vector3(0, 1.15f, -0.1f), new Vector3(0.22f, 0.26f, 0.06f), "BotanArea");
+        BotanScene.Build(botan, threads!);
     }
 
     /// <summary>The south-west corner: the mannequin, the six-button lock, and the curtain to Room 3.</summary>
@@ -216,9 +221,6 @@ public static class Room2
         // The six-button lock: six buttons in a row, like the six hooks of the rack.
         var hangBtn = Node(room, "HangBtn", new Vector3(5.75f, 1.3f, -14.45f), 180);
         Box(hangBtn, "Plate", Vector3.Zero, new Vector3(0.62f, 0.2f, 0.025f), Pal.Brass);
-        var placeholder = Node(hangBtn, "Placeholder");
-        for (var i = 0; i < 6; i++)
-            Box(placeholder, "Button", new Vector3((i - 2.5f) * 0.095f, 0, -0.02f), new Vector3(0.07f, 0.1f, 0.02f), Pal.Cream);
         LookCloser(hangBtn, "HangBtn", new Vector3(0, 0, -0.03f), new Vector3(0.66f, 0.26f, 0.05f), "Room2Door");
 
         // The curtain to Room 3: closed until the six buttons are set; open, it leads through.
@@ -230,6 +232,7 @@ public static class Room2
         Curtain(openLook, "CurtainRoom3", new Vector3(5.13f, 0, -13.7f), 90, 1.04f, 2.12f, red, 1);
         shop.ArrowThrough(openLook, "WayToRoom3", new Vector3(5.55f, 0.015f, -13.7f), 270, "Room2Door", "Room3Fit");
         shop.ArrowThrough(openLook, "WayToRoom2", new Vector3(5.15f, 1.1f, -13.7f), 90, "Room3Fit", "Room2Door", 0);
+        HangBtnScene.Build(hangBtn, closedLook, openLook, shop.UI);
     }
 
     static void FloorDecor(ShopRooms shop, GameObject room)
@@ -366,10 +369,11 @@ public static class Room2
         {
             var x = (i - 1) * 0.075f;
             Box(price, "Window", new Vector3(x, 0.02f, -0.171f), new Vector3(0.055f, 0.07f, 0.004f), Pal.White);
-            Label(price, "Placeholder", new Vector3(x, 0.02f, -0.175f), 0, (i + 1).ToString(), 0.05f, Pal.Black);
+            Label(price, "Digit", new Vector3(x, 0.02f, -0.175f), 0, (i + 1).ToString(), 0.05f, Pal.Black);
         }
         Label(price, "Yen", new Vector3(0, 0.085f, -0.175f), 0, "¥", 0.035f, Pal.White);
         LookCloser(price, "PriceBtn", new Vector3(0, 0, -0.16f), new Vector3(0.34f, 0.28f, 0.04f), "Fit3");
+        PriceScene.Build(price);
 
         // The tailor's slip pinned to the hem of a pair of trousers.
         var suso = Node(fit, "Suso", new Vector3(9.9f, 0, -2.8f), 90);
@@ -417,9 +421,8 @@ public static class Room2
             Cyl(hang, "HookTip", new Vector3(x, -0.005f, -0.088f), 0.02f, 0.06f, Pal.Chrome);
             Label(hang, "HookNo", new Vector3(x, 0.035f, -0.022f), 0, (i + 1).ToString(), 0.045f, Pal.Cream);
         }
-        var first = Hanger(Node(hang, "Placeholder"), "Hanger", new Vector3(-2.5f * 0.135f, -0.02f, -0.09f), 0);
-        first.LocalScale = new Vector3(0.75f);
         LookCloser(hang, "HangFuk", new Vector3(0, -0.1f, -0.06f), new Vector3(0.9f, 0.35f, 0.06f), "Fit4");
+        HangScene.Build(hang);
 
         var shoes = Node(fit, "Fit4Shoes", new Vector3(9.7f, 0, -5.0f), 270);
         Shoe(shoes, "Left", new Vector3(-0.06f, 0, 0), 0, Pal.Brown);

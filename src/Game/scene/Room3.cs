@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.Mechanisms;
 using static ClosingTime.Game.Scenes.Fixtures;
 
 namespace ClosingTime.Game.Scenes;
@@ -28,9 +29,9 @@ public static class Room3
 
         Counter(shop, room);
         Exit(shop, room);
-        FittingArea(shop, room);
+        var glass1 = FittingArea(shop, room);
         DisplayWall(shop, room);
-        Corner(shop, room);
+        Corner(shop, room, glass1);
         Hall(shop, room);
     }
 
@@ -94,7 +95,7 @@ public static class Room3
         face.LocalEuler = new Vector3(20, 0, 0);
         Box(face, "Frame", Vector3.Zero, new Vector3(0.26f, 0.2f, 0.015f), Pal.Black);
         Quad(face, "Screen", new Vector3(0, 0, -0.009f), 0, 0.23f, 0.17f, color: Color.Hex(0xE9F1F4), unlit: true);
-        Label(face, "Prompt", new Vector3(0, 0.03f, -0.011f), 0, "Made in?", 0.035f, Pal.Navy);
+        var prompt = Label(face, "Prompt", new Vector3(0, 0.03f, -0.011f), 0, "Made in?", 0.035f, Pal.Navy);
         LookCloser(tablet, "Tablet", new Vector3(0, 0.15f, 0), new Vector3(0.3f, 0.26f, 0.12f), "Room3Casher");
 
         // The chair under the counter's west end, hiding the wallet.
@@ -103,6 +104,11 @@ public static class Room3
         Box(chair, "Back", new Vector3(0, 0.75f, 0.18f), new Vector3(0.4f, 0.5f, 0.04f), Pal.Teal);
         foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
             Box(chair, "Leg", new Vector3(x * 0.17f, 0.22f, z * 0.17f), new Vector3(0.03f, 0.44f, 0.03f), Pal.WoodDark);
+        // The tablet's two puzzles: the stock search first, as the keyboard's solved look holds it.
+        ZaikoScene.Build(face);
+        MadeScene.Build(tablet, face, prompt);
+        ChairScene.Build(chair);
+        CasherScene.Build(casher, reader);
 
         // The wall behind: the shop's logo, shelves of bags and boxes, and the cashier sign hanging above.
         shop.Sign(room, "Logo", "ShopLogo", new Vector3(3.4f, 2.05f, -5.55f), 0, 1.1f, 0.55f);
@@ -136,6 +142,7 @@ public static class Room3
         shop.Sign(room, "ExitSign", "SignExit", new Vector3(-0.5f, 2.45f, -3.66f), 0, 0.4f, 0.2f, lit: true);
         LookCloser(door, "LastDoor", new Vector3(0, 1.1f, -0.05f), new Vector3(1.0f, 2.2f, 0.06f), "Room3Door");
         LookCloser(door, "LastKey", new Vector3(0.35f, 1.05f, -0.05f), new Vector3(0.16f, 0.25f, 0.04f), "LastDoor");
+        LastDoorScene.Build(door);
 
         Cyl(room, "Mane2Podium", new Vector3(-1.05f, 0.175f, -6.35f), 0.7f, 0.35f, Pal.Cream);
         var mane = Mannequin(room, "Mane2", new Vector3(-1.05f, 0.35f, -6.35f), 311, Pal.Navy, Pal.Grey);
@@ -160,13 +167,15 @@ public static class Room3
             Label(neck, "Symbol", new Vector3(x, 0.03f, -0.247f), 0, symbols[i], 0.035f, Pal.Plum);
         }
         LookCloser(neck, "Neck", new Vector3(0, 0.2f, -0.15f), new Vector3(0.5f, 0.5f, 0.25f), "Room3Door_in");
+        NeckScene.Build(neck);
 
         var bag3 = Node(left, "Bag3", new Vector3(0.4f, 0, -0.2f));
         Cyl(bag3, "Stand", new Vector3(0, 0.3f, 0), 0.3f, 0.6f, Pal.Cream);
-        Bag(bag3, "Bag", new Vector3(0, 0.6f, 0), 0, Pal.Brown);
+        var bag = Bag(bag3, "Bag", new Vector3(0, 0.6f, 0), 0, Pal.Brown);
         Cyl(bag3, "Tag", new Vector3(0.12f, 0.78f, -0.07f), 0.06f, 0.004f, Pal.White, new Vector3(90, 0, 0));
         Label(bag3, "TagNo", new Vector3(0.12f, 0.78f, -0.074f), 0, "③", 0.045f, Pal.Black);
         LookCloser(bag3, "Bag3", new Vector3(0, 0.75f, 0), new Vector3(0.36f, 0.36f, 0.2f), "Room3Door_in");
+        MajorScene.Build(bag, 2, "Bag3", 30);
 
         var major = Node(left, "MajorBtn", new Vector3(-0.5f, 1.1f, 0));
         Box(major, "Box", new Vector3(0, 0, -0.06f), new Vector3(0.32f, 0.26f, 0.12f), Pal.Mustard);
@@ -181,6 +190,8 @@ public static class Room3
         Box(major, "Compartment", new Vector3(0, -0.35f, -0.03f), new Vector3(0.3f, 0.3f, 0.06f), Pal.Shade(Pal.Mustard, 0.9f));
         LookCloser(major, "MajorBtn", new Vector3(0, 0, -0.12f), new Vector3(0.34f, 0.28f, 0.04f), "Room3Door_in");
         LookCloser(major, "MajorBtn_After", new Vector3(0, -0.35f, -0.07f), new Vector3(0.3f, 0.3f, 0.04f), "Room3Door_in");
+        MajorBtnScene.Build(major);
+        PanelScene.Build(major);
         LookCloser(room, "Room3Door_in", new Vector3(-1.6f, 1.1f, -4.6f), new Vector3(0.5f, 1.8f, 1.8f), "Room3Door");
 
         Picture(room, "PicBag2", new Vector3(0.86f, 1.6f, -4.6f), 90, 0.6f, 0.6f, "PicBag2");
@@ -189,7 +200,7 @@ public static class Room3
     }
 
     /// <summary>The fitting area in the south-east: bags, belts, the tie lock, the bag picture, the ring counter and the first glass case.</summary>
-    static void FittingArea(ShopRooms shop, GameObject room)
+    static GameObject FittingArea(ShopRooms shop, GameObject room)
     {
         var east = Node(room, "FittingWall", new Vector3(6.36f, 0, -14.9f), 90);
         // Bag 1 on a shelf, under the little cabinet of the tie lock.
@@ -198,6 +209,7 @@ public static class Room3
         Cyl(bag1, "Tag", new Vector3(0.12f, 0.17f, -0.075f), 0.07f, 0.004f, Pal.White, new Vector3(90, 0, 0));
         Label(bag1, "TagNo", new Vector3(0.12f, 0.17f, -0.079f), 0, "①", 0.05f, Pal.Black);
         LookCloser(east, "Bag1", new Vector3(0, 1.05f, -0.16f), new Vector3(0.36f, 0.36f, 0.2f), "Room3FitArea_Left");
+        MajorScene.Build(bag1, 0, "Bag1", 20);
 
         var tie = Node(east, "TieBtn", new Vector3(0, 1.57f, 0));
         Box(tie, "Cabinet", new Vector3(0, 0, -0.1f), new Vector3(0.42f, 0.55f, 0.2f), Pal.Wood);
@@ -207,10 +219,11 @@ public static class Room3
         {
             var x = (i - 1) * 0.11f;
             Box(tie, "Button", new Vector3(x, 0.15f, -0.21f), new Vector3(0.08f, 0.08f, 0.02f), buttons[i]);
-            Label(tie, "Placeholder", new Vector3(x, 0.15f, -0.222f), 0, "0", 0.045f, Pal.White);
+            Label(tie, "Digit", new Vector3(x, 0.15f, -0.222f), 0, "0", 0.045f, Pal.White);
         }
         LookCloser(tie, "TieBtn", new Vector3(0, 0.15f, -0.22f), new Vector3(0.4f, 0.14f, 0.04f), "Room3FitArea_Left");
         LookCloser(tie, "TieBtn_After", new Vector3(0, -0.1f, -0.22f), new Vector3(0.38f, 0.28f, 0.04f), "Room3FitArea_Left");
+        TieBtnScene.Build(tie);
 
         var belts = Node(east, "Belts", new Vector3(0.65f, 0, 0));
         Cyl(belts, "Bar", new Vector3(0, 1.62f, -0.08f), 0.02f, 0.5f, Pal.Chrome, new Vector3(0, 0, 90));
@@ -245,12 +258,15 @@ public static class Room3
             Box(tray, "Slot", new Vector3(x, 0.026f, 0.05f), new Vector3(0.05f, 0.006f, 0.07f), Pal.Red);
             Cyl(tray, "Rest", new Vector3(x, 0.028f, -0.07f), 0.045f, 0.006f, Pal.Shade(Pal.Cream, 0.85f));
         }
-        LookCloser(tray, "Ring", new Vector3(0, 0.03f, 0), new Vector3(0.36f, 0.1f, 0.26f), "Room3FitArea");
+        // The flat tray is seen almost edge-on from the fitting area: the way closer takes the space above it
+        // too, and is there from the drawer's view as well, where the rings cannot be worked.
+        LookCloser(tray, "Ring", new Vector3(0, 0.13f, -0.02f), new Vector3(0.56f, 0.3f, 0.3f), "Room3FitArea;Ring_After");
+        RingScene.Build(ring, tray);
         shop.Sign(room, "PosterRing", "Poster", new Vector3(6.1f, 1.55f, -17.74f), 180, 0.3f, 0.4f);
         Picture(room, "RingPoster", new Vector3(4.3f, 1.62f, -17.75f), 180, 0.64f, 0.48f, "RingPoster");
 
         // The first glass case: its two dials on the front.
-        Case(room, "Glass1", new Vector3(3.4f, 0, -17.43f), 180, "Room3FitArea_Right", "GLASS ■ ■ _ _");
+        var glass1 = Case(room, "Glass1", new Vector3(3.4f, 0, -17.43f), 180, "Room3FitArea_Right", "GLASS ■ ■ _ _");
         Rug(room, "Rug", new Vector3(4.6f, 0.006f, -15.9f), new Vector2(2.2f, 2.2f), Color.Hex(0xC98B6B));
 
         // A wooden frame marks the fitting area off from the hall.
@@ -264,13 +280,14 @@ public static class Room3
         LookCloser(fitArea, "Room3FitArea", new Vector3(5.0f, 1.2f, -16.0f), new Vector3(2.0f, 2.2f, 2.5f), "Room3Fit");
         LookCloser(fitArea, "Room3FitArea_Left", new Vector3(6.1f, 1.3f, -15.3f), new Vector3(0.1f, 1.2f, 1.0f), "Room3FitArea");
         LookCloser(fitArea, "Room3FitArea_Right", new Vector3(4.3f, 1.62f, -17.5f), new Vector3(0.8f, 0.6f, 0.4f), "Room3FitArea");
+        return glass1;
     }
 
     /// <summary>
     /// A glass display case on a base, necklaces and rings inside, two dial windows on its front and over
     /// them a plate saying which half of the four-digit code the case holds.
     /// </summary>
-    static void Case(GameObject room, string name, Vector3 position, float yaw, string seenFrom, string half)
+    static GameObject Case(GameObject room, string name, Vector3 position, float yaw, string seenFrom, string half)
     {
         var c = Node(room, name, position, yaw);
         Box(c, "Base", new Vector3(0, 0.45f, 0), new Vector3(0.7f, 0.9f, 0.6f), Pal.WoodDark);
@@ -283,11 +300,12 @@ public static class Room3
         {
             var x = (i - 0.5f) * 0.12f;
             Box(c, "Window", new Vector3(x, 0.72f, -0.305f), new Vector3(0.08f, 0.1f, 0.006f), Pal.Cream);
-            Label(c, "Placeholder", new Vector3(x, 0.72f, -0.31f), 0, "0", 0.06f, Pal.Black);
+            Label(c, "Digit", new Vector3(x, 0.72f, -0.31f), 0, "0", 0.06f, Pal.Black);
         }
         Box(c, "Lock", new Vector3(0, 0.72f, -0.302f), new Vector3(0.3f, 0.16f, 0.004f), Pal.Brass);
         Label(c, name + "Half", new Vector3(0, 0.85f, -0.304f), 0, half, 0.045f, Pal.Cream, Pal.Plum);
         LookCloser(c, name, new Vector3(0, 0.72f, -0.31f), new Vector3(0.3f, 0.18f, 0.04f), seenFrom);
+        return c;
     }
 
     /// <summary>The display wall in the south: caps and ties on the left, sweater stacks and the size shelves on the right.</summary>
@@ -304,11 +322,12 @@ public static class Room3
         {
             var x = (i - 1) * 0.1f;
             Box(cap, "Window", new Vector3(x, 1.0f, -0.41f), new Vector3(0.07f, 0.09f, 0.006f), Pal.White);
-            Label(cap, "Placeholder", new Vector3(x, 1.0f, -0.415f), 0, "0", 0.055f, Pal.Black);
+            Label(cap, "Digit", new Vector3(x, 1.0f, -0.415f), 0, "0", 0.055f, Pal.Black);
         }
         Box(cap, "Door", new Vector3(0, 0.5f, -0.406f), new Vector3(0.45f, 0.6f, 0.01f), Pal.Shade(Pal.WoodLight, 1.1f));
         LookCloser(cap, "Cap", new Vector3(0, 1.0f, -0.42f), new Vector3(0.4f, 0.16f, 0.04f), "Room3Disp_Left");
         LookCloser(cap, "Cap_After", new Vector3(0, 0.5f, -0.42f), new Vector3(0.45f, 0.6f, 0.04f), "Room3Disp_Left");
+        CapScene.Build(cap);
 
         // Display heads with caps; lifting the middle cap shows the code written inside.
         var caps = Node(wall, "TCap", new Vector3(-1.25f, 0, 0));
@@ -322,6 +341,7 @@ public static class Room3
             Ball(caps, "Crown", new Vector3(x, 1.57f, -0.17f), new Vector3(0.19f, 0.12f, 0.2f), capColours[i]);
             Cyl(caps, "Brim", new Vector3(x, 1.555f, -0.27f), 0.16f, 0.015f, Pal.Shade(capColours[i], 0.85f), new Vector3(-8, 0, 0));
         }
+        TCapScene.Build(caps);
 
         // The tie clue: red with three stripes, blue with four, green with two.
         var tieBoard = Node(wall, "Tie", new Vector3(-0.55f, 1.45f, 0));
@@ -349,10 +369,11 @@ public static class Room3
                 Folded(sweaters, "Sweater", new Vector3(x, 0.7f + k * 0.075f, -0.22f), 0, Pal.Clothes[(i * 5 + k) % 12], 0.28f, 0.3f, 0.072f);
             var bx = (i - 2.5f) * 0.075f;
             Box(stack, "Button", new Vector3(bx, 0.45f, -0.45f), new Vector3(0.06f, 0.06f, 0.02f), Pal.Cream);
-            Label(stack, "Placeholder", new Vector3(bx, 0.45f, -0.462f), 0, "0", 0.04f, Pal.Black);
+            Label(stack, "Digit", new Vector3(bx, 0.45f, -0.462f), 0, "0", 0.04f, Pal.Black);
         }
         Box(stack, "Panel", new Vector3(0, 0.45f, -0.442f), new Vector3(0.5f, 0.1f, 0.006f), Pal.Brass);
         LookCloser(stack, "StackBtn", new Vector3(0, 0.45f, -0.46f), new Vector3(0.5f, 0.12f, 0.04f), "Room3Disp_Right");
+        StackScene.Build(stack);
 
         // The size shelves above: an S section and an L section, and the size chart.
         var sizes = Node(wall, "Sizes", new Vector3(1.55f, 0, 0));
@@ -383,7 +404,7 @@ public static class Room3
     }
 
     /// <summary>The south-west corner: pictures, the small box and the belt lock on the west wall; the label cabinet, the ruby chest, the second case, the bag with its lock and a mannequin.</summary>
-    static void Corner(ShopRooms shop, GameObject room)
+    static void Corner(ShopRooms shop, GameObject room, GameObject glass1)
     {
         var cat = Picture(room, "PicCat", new Vector3(-5.76f, 1.75f, -14.1f), 270, 0.5f, 0.5f, "PicCat");
         LookCloser(cat, "PicCat", new Vector3(0, 0, -0.04f), new Vector3(0.5f, 0.5f, 0.04f), "Room3Corner_Right");
@@ -396,6 +417,7 @@ public static class Room3
         Box(box, "Lid", new Vector3(0, 0.125f, 0), new Vector3(0.23f, 0.02f, 0.17f), Pal.Shade(Pal.Red, 0.8f));
         Box(box, "Lock", new Vector3(0, 0.08f, -0.082f), new Vector3(0.03f, 0.04f, 0.006f), Pal.Brass);
         LookCloser(box, "Box", new Vector3(0, 0.07f, 0), new Vector3(0.25f, 0.16f, 0.2f), "Room3Corner_Right");
+        BoxScene.Build(box);
         var basket = Node(room, "Basket", new Vector3(-5.5f, 0.7f, -14.32f));
         Cyl(basket, "Body", new Vector3(0, 0.05f, 0), 0.14f, 0.1f, Color.Hex(0xB98A52));
         _ = side;
@@ -406,7 +428,7 @@ public static class Room3
         {
             var x = (i - 1) * 0.085f;
             Box(belt, "Buckle", new Vector3(x, 0, -0.104f), new Vector3(0.06f, 0.08f, 0.008f), Pal.Brass);
-            Label(belt, "Placeholder", new Vector3(x, 0, -0.11f), 0, "0", 0.045f, Pal.Black);
+            Label(belt, "Digit", new Vector3(x, 0, -0.11f), 0, "0", 0.045f, Pal.Black);
         }
         LookCloser(belt, "BeltBtn", new Vector3(0, 0, -0.1f), new Vector3(0.3f, 0.18f, 0.04f), "Room3Corner_Right");
 
@@ -416,6 +438,9 @@ public static class Room3
         Box(label, "DoorL", new Vector3(-0.195f, 0.5f, -0.205f), new Vector3(0.37f, 0.9f, 0.01f), Pal.Shade(Pal.Wood, 1.1f));
         Box(label, "DoorR", new Vector3(0.195f, 0.5f, -0.205f), new Vector3(0.37f, 0.9f, 0.01f), Pal.Shade(Pal.Wood, 1.1f));
         LookCloser(label, "Label", new Vector3(0, 0.5f, -0.22f), new Vector3(0.8f, 0.9f, 0.04f), "Room3Corner_Left");
+        // The belt lock's cabinet holds the care label.
+        BeltScene.Build(belt, label);
+        LblScene.Build(label);
 
         var rubi = Node(room, "Rubi", new Vector3(-4.55f, 1.0f, -17.55f), 180);
         Box(rubi, "Chest", new Vector3(0, 0.09f, 0), new Vector3(0.4f, 0.18f, 0.26f), Pal.Red);
@@ -425,11 +450,13 @@ public static class Room3
         {
             var x = (i - 1) * 0.07f;
             Box(rubi, "Window", new Vector3(x, 0.07f, -0.132f), new Vector3(0.05f, 0.06f, 0.004f), Pal.White);
-            Label(rubi, "Placeholder", new Vector3(x, 0.07f, -0.136f), 0, "0", 0.04f, Pal.Black);
+            Label(rubi, "Digit", new Vector3(x, 0.07f, -0.136f), 0, "0", 0.04f, Pal.Black);
         }
         LookCloser(rubi, "RubiBtn", new Vector3(0, 0.1f, -0.1f), new Vector3(0.42f, 0.22f, 0.1f), "Room3Corner_Left");
+        RubiScene.Build(rubi);
 
-        Case(room, "Glass2", new Vector3(-5.45f, 0, -17.15f), 270, "Room3Corner_Left", "GLASS _ _ ■ ■");
+        var glass2 = Case(room, "Glass2", new Vector3(-5.45f, 0, -17.15f), 270, "Room3Corner_Left", "GLASS _ _ ■ ■");
+        GlassScene.Build(glass1, glass2);
 
         // The bag with a three-button lock on a shelf on the west wall.
         var bagBtn = Node(room, "BagBtn", new Vector3(-5.76f, 0, -16.3f), 270);
@@ -439,11 +466,12 @@ public static class Room3
         {
             var x = (i - 1) * 0.05f;
             Box(bagBtn, "Button", new Vector3(x, 1.06f, -0.272f), new Vector3(0.035f, 0.035f, 0.01f), Pal.Cream);
-            Label(bagBtn, "Placeholder", new Vector3(x, 1.06f, -0.278f), 0, "0", 0.025f, Pal.Black);
+            Label(bagBtn, "Digit", new Vector3(x, 1.06f, -0.278f), 0, "0", 0.025f, Pal.Black);
         }
         LookCloser(bagBtn, "BagBtn_Before", new Vector3(0, 1.05f, -0.22f), new Vector3(0.36f, 0.34f, 0.16f), "Room3Corner_Left");
         LookCloser(bagBtn, "BagBtn", new Vector3(0, 1.06f, -0.285f), new Vector3(0.18f, 0.06f, 0.02f), "BagBtn_Before");
         LookCloser(bagBtn, "BagBtn_After", new Vector3(0, 1.2f, -0.2f), new Vector3(0.3f, 0.08f, 0.12f), "BagBtn_Before");
+        BagBtnScene.Build(bagBtn, shop.UI);
 
         var mane = Mannequin(room, "Mane3", new Vector3(-3.4f, 0, -16.6f), 202, Pal.Rose, Pal.Cream, dress: true);
         var bag2 = Bag(mane, "Bag2", new Vector3(-0.27f, 0.7f, -0.05f), 0, Pal.Teal, 0.8f);
@@ -451,6 +479,7 @@ public static class Room3
         Label(bag2, "TagNo", new Vector3(0.12f, 0.17f, -0.079f), 0, "②", 0.05f, Pal.Black);
         LookCloser(mane, "Mane3", new Vector3(0, 1.0f, 0), new Vector3(0.5f, 1.8f, 0.4f), "Room3Corner_Left");
         LookCloser(mane, "Bag2", new Vector3(-0.27f, 0.85f, -0.05f), new Vector3(0.3f, 0.3f, 0.14f), "Mane3");
+        MajorScene.Build(bag2, 1, "Bag2", 40);
 
         var cornerTaps = Node(room, "CornerTaps");
         LookCloser(cornerTaps, "Room3Corner_Right", new Vector3(-5.7f, 1.3f, -14.6f), new Vector3(0.1f, 1.6f, 1.8f), "Room3Corner");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.UI;
 using ClosingTime.Game.State;
 using ClosingTime.Game.View;
 using static ClosingTime.Game.Scenes.Fixtures;
@@ -24,19 +25,22 @@ public sealed class ShopRooms
     /// <summary>Items lying in the rooms to be picked up; there is no item bar in the bonus round.</summary>
     public readonly List<GameObject> ItemPickups = new();
     public readonly RoomLights Lights;
+    /// <summary>The screens, for the mechanisms that end in a story.</summary>
+    public readonly UIManager UI;
 
-    ShopRooms(GameObject root)
+    ShopRooms(GameObject root, UIManager ui)
     {
         Root = root;
+        UI = ui;
         DollSpots = Node(root, "DollSpots");
         DollSpots.SetActive(false);
         Doors = root.AddComponent<ShopDoors>();
         Lights = root.AddComponent<RoomLights>();
     }
 
-    public static ShopRooms Build(Scene scene)
+    public static ShopRooms Build(Scene scene, UIManager ui)
     {
-        var rooms = new ShopRooms(scene.AddRoot(new GameObject("Rooms")));
+        var rooms = new ShopRooms(scene.AddRoot(new GameObject("Rooms")), ui);
         Room1.Build(rooms);
         Room2.Build(rooms);
         Room3.Build(rooms);

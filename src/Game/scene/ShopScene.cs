@@ -65,14 +65,8 @@ public static class ShopScene
         clear.NotEnd = scene.AddRoot(new GameObject("NotEnd"));
         clear.MainCamera = camera;
 
-        var rooms = ShopRooms.Build(scene);
-        Room1Locks.Build(rooms);
-        Room2Locks.Build(rooms, ui);
-        Room3Locks.Build(rooms);
-        // After the locks: the navy T-shirt's pick-up takes over the bag lock's reward.
-        Room1Mechanisms.Build(rooms);
-        Room2Mechanisms.Build(rooms);
-        Room3Mechanisms.Build(rooms, clear, ui);
+        var rooms = ShopRooms.Build(scene, ui);
+        EndingViews.Build(clear);
         cameraManager.ButtonLeft2 = ui.BtnFooter_Left2;
         cameraManager.ButtonRight2 = ui.BtnFooter_Right2;
         cameraManager.ItemPanel = ui.ItemPanel;

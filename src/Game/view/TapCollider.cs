@@ -11,9 +11,10 @@ public class TapCollider : Component
     public string EnableCameraPositionName = "";
 
     BoxCollider? box;
-    // the view list as last parsed, kept while the names stay the same
+    // the view list as last parsed, and the view it was last asked about: nothing to do while both stand
     string? parsedNames;
     string[] parsed = [];
+    string? lastView;
 
     public override void Start()
     {
@@ -24,13 +25,15 @@ public class TapCollider : Component
 
     public override void Update()
     {
-        if (box == null) return;
+        var view = CameraManager.Instance?.CurrentPositionName;
+        if (box == null || ReferenceEquals(parsedNames, EnableCameraPositionName) && ReferenceEquals(view, lastView)) return;
         if (!ReferenceEquals(parsedNames, EnableCameraPositionName))
         {
             parsedNames = EnableCameraPositionName;
             parsed = Parse(parsedNames);
         }
-        box.enabled = IsEnabledAt(parsed, CameraManager.Instance?.CurrentPositionName);
+        lastView = view;
+        box.enabled = IsEnabledAt(parsed, view);
     }
 
     /// <summary>Whole names only, case-sensitive, nothing trimmed.</summary>

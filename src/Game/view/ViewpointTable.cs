@@ -33,10 +33,11 @@ public static class ViewpointTable
         Row("End_Omake", null, null, null, null, null, new(-1.169f, 1.119f, -14.149f), new(13, 121, 0));
 
         // Room 1, the back fitting room
-        Row("Room1Start", "Room1Left", "Room1Right", null, 90, 78, new(8.12f, 1.4f, -8.8f), new(11, 72, 0));
+        // looking low enough that the open basket on the floor shows above the footer
+        Row("Room1Start", "Room1Left", "Room1Right", null, 90, 78, new(8.12f, 1.4f, -8.8f), new(17, 72, 0));
         Row("Room1Right", "Room1Start", "Room1Left", null, 90, 76, new(8.4f, 1.4f, -7.7f), new(5, 157, 0));
         Row("Room1Left", "Room1Right", "Room1Start", null, 90, 75, new(9.5f, 1.4f, -9.3f), new(11, 305, 0));
-        Row("Room1Start2", null, "Room1Right2", "Room2Fit", 90, 78, new(8.12f, 1.4f, -8.8f), new(11, 72, 0));
+        Row("Room1Start2", null, "Room1Right2", "Room2Fit", 90, 78, new(8.12f, 1.4f, -8.8f), new(17, 72, 0));
         Row("Room1Right2", "Room1Start2", null, "Room2Fit", 90, 76, new(8.4f, 1.4f, -7.7f), new(5, 157, 0));
         Look("Fit1_T", "Any", null, null, new(9.18f, 1.42f, -7.62f), new(9.93f, 1.32f, -7.62f));
         Look("Pic1", "Any", null, null, new(8.85f, 1.55f, -8.45f), new(9.94f, 1.5f, -8.45f));
@@ -45,7 +46,8 @@ public static class ViewpointTable
         Row("Fit1_Hanger", null, null, "Any", null, null, new(8.876f, 1.568f, -9.338f), new(0, 90, 0));
         Look("Handle", "Room1Right", null, null, new(8.42f, 1.18f, -8.8f), new(8.42f, 1.0f, -9.45f));
         Look("Door1", "Room1Left", null, null, new(8.85f, 1.22f, -8.3f), new(7.76f, 1.19f, -8.3f));
-        Look("T_Btn", "Room1Left", null, null, new(8.25f, 1.38f, -8.3f), new(7.76f, 1.36f, -8.3f));
+        // the whole lock unit: the three buttons and, below them, the keyhole's cover and its lamp
+        Look("T_Btn", "Room1Left", null, null, new(8.85f, 1.24f, -8.3f), new(7.76f, 1.17f, -8.3f));
         Row("Shoehorn", null, null, "Room1Left", null, null, new(8.796f, 0.965f, -8.271f), new(40, -28, 0));
 
         // Room 2, the shop floor, with the fitting rooms behind it

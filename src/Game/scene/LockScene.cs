@@ -1,94 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using ClosingTime.Engine;
-using ClosingTime.Game.Mechanisms;
 using ClosingTime.Game.View;
 using static ClosingTime.Game.Scenes.Fixtures;
 
 namespace ClosingTime.Game.Scenes;
 
-/// <summary>The locks of Room 1, built into the rooms' places: the door's three buttons and the balance clip.</summary>
-public static class Room1Locks
-{
-    public static void Build(ShopRooms shop)
-    {
-        var room = MechanismScene.Path(shop.Root, "Room1");
-        TBtn(MechanismScene.Path(room, "LockUnit"));
-        Clip(MechanismScene.Path(room, "Clip"));
-    }
-
-    /// <summary>Three keys marked ▲ ● ■, each showing a digit; solved, the cover over the keyhole below swings aside.</summary>
-    static void TBtn(GameObject unit)
-    {
-        var place = MechanismScene.Path(unit, "TBtn");
-        var judge = place.AddComponent<TBtn_Judge>();
-        judge.Dials = LockScene.DialsOn<TBtn_Tap>(place, "TBtn", "Key", new Vector3(-0.007f, 0, 0), "T_Btn", judge.Initial,
-            (t, i, b) => { t.Idx = i; t.Btns = b; t.JudgeClass = judge; }, "Mark");
-
-        var keyhole = MechanismScene.Path(unit, "Key1");
-        judge.Before = MechanismScene.Path(keyhole, "Cover");
-        // Open: the cover hinged on its left edge, swung out towards the viewer.
-        judge.After = MechanismScene.Hidden(Node(keyhole, "CoverOpen", new Vector3(-0.05f, 1.06f, -0.038f), 115));
-        Box(judge.After, "Leaf", new Vector3(0.05f, 0, 0), new Vector3(0.1f, 0.13f, 0.008f), Pal.Shade(Pal.Brass, 1.1f));
-    }
-
-    /// <summary>
-    /// The skirt hanger's bar with six notches and two red sliders. A clamp under the bar holds the key;
-    /// balanced at the 4th and 5th notch it lets go, and the key drops into the little tray below.
-    /// </summary>
-    static void Clip(GameObject place)
-    {
-        MechanismScene.Hide(place, "Placeholder");
-        var judge = place.AddComponent<Clip_Judge>();
-        judge.Btns = new GameObject[6];
-        for (var p = 0; p < 6; p++)
-        {
-            var x = -0.2f + p * 0.08f;
-            var slider = Node(place, $"Slider{p}", new Vector3(x, 0, 0));
-            Box(slider, "Slider", new Vector3(0, 1.585f, -0.062f), new Vector3(0.04f, 0.06f, 0.03f), Pal.Red);
-            Box(slider, "Jaw", new Vector3(0, 1.53f, -0.062f), new Vector3(0.03f, 0.07f, 0.012f), Pal.Shade(Pal.Red, 0.8f));
-            // The part rides on its slider's look, so it can be tapped only while a slider stands there.
-            slider.AddComponent(new BoxCollider { Center = new Vector3(0, 1.56f, -0.065f), Size = new Vector3(0.07f, 0.14f, 0.04f) });
-            slider.AddComponent(new Clip_Tap { Idx = p, JudgeClass = judge, EnableCameraPositionName = "Fit1_Hanger" });
-            slider.SetActive(p == 0 || p == 5);
-            judge.Btns[p] = slider;
-        }
-
-        var at = new Vector3(0, 1.52f, -0.055f);
-        GameObject Clamp(string name, float open, float keyDrop, bool key)
-        {
-            var o = Node(place, name, at);
-            Box(o, "Spring", new Vector3(0, 0.06f, 0), new Vector3(0.034f, 0.03f, 0.018f), Pal.Shade(Pal.Grey, 0.8f));
-            foreach (var side in new[] { -1f, 1f })
-                Box(o, "Jaw", new Vector3(side * (0.008f + open * 0.02f), 0.02f, 0), new Vector3(0.012f, 0.07f, 0.02f), Pal.Grey, new Vector3(0, 0, -side * open * 18));
-            if (key) KeyShape(o, new Vector3(0, -0.03f - keyDrop, -0.004f));
-            return o;
-        }
-        judge.Before = Clamp("Before", 0, 0, true);
-        judge.Act = MechanismScene.Hidden(Clamp("Act", 0.5f, 0.02f, true));
-        judge.After = MechanismScene.Hidden(Clamp("After", 1, 0, false));
-
-        Box(place, "Tray", new Vector3(0, 1.355f, -0.06f), new Vector3(0.2f, 0.02f, 0.1f), Pal.WoodLight);
-        Box(place, "TrayLip", new Vector3(0, 1.37f, -0.105f), new Vector3(0.2f, 0.03f, 0.01f), Pal.Wood);
-        var key1 = MechanismScene.PickUp(place, "Key1", new Vector3(0, 1.39f, -0.07f), new Vector3(0.16f, 0.08f, 0.1f), "Fit1_Hanger");
-        KeyShape(key1.gameObject, new Vector3(0, 0, 0), lying: true);
-        judge.Key1 = MechanismScene.Hidden(key1.gameObject);
-    }
-
-    /// <summary>A small brass key, hanging (bow up) or lying on its side.</summary>
-    static void KeyShape(GameObject parent, Vector3 at, bool lying = false)
-    {
-        var k = Node(parent, "Key", at);
-        k.LocalScale = new Vector3(1.4f);
-        if (lying) k.LocalEuler = new Vector3(0, 0, 90);
-        Cyl(k, "Bow", new Vector3(0, 0.018f, 0), 0.026f, 0.006f, Pal.Mustard, new Vector3(90, 0, 0));
-        Box(k, "Blade", new Vector3(0, -0.012f, 0), new Vector3(0.008f, 0.04f, 0.004f), Pal.Mustard);
-        Box(k, "Bit", new Vector3(0.006f, -0.026f, 0), new Vector3(0.008f, 0.01f, 0.004f), Pal.Mustard);
-    }
-}
-
 /// <summary>What the locks' scene builders share beyond the mechanisms' helpers: dial and button parts, doors, lids and drawers.</summary>
-static class LockScene
+public static class LockScene
 {
     /// <summary>Moves the place's own objects onto a part's face, which stands at origin in the place's frame.</summary>
     public static void Adopt(GameObject face, Vector3 origin, params GameObject[] parts)
@@ -137,30 +56,43 @@ static class LockScene
     }
 
     /// <summary>
-    /// The dials of a lock built on the rooms' stand-ins: for each of the place's bodies of that name (a key,
-    /// a dial, a window) a part at its spot that carries it (and the named companions of the same index),
-    /// with a digit look per value where the stand-in digit stood, in its size and colour. The parts are
-    /// named prefix0, prefix1, …; wire sets each part's index, looks and checker.
+    /// The dials of a lock on what its place shows: for each of the place's bodies of that name (a key, a dial,
+    /// a window) a part at its spot that carries it, its digit (the place's "Digit" labels, in order) and the
+    /// named companions of the same index; the digit is the look of its value, and the other values' looks
+    /// are made beside it. The parts are named prefix0, prefix1, …; wire sets each part's index, looks and checker.
     /// </summary>
     public static T[] DialsOn<T>(GameObject place, string prefix, string body, Vector3 push, string views, string initial,
         Action<T, int, GameObject[]> wire, params string[] carried) where T : TapCollider, new()
     {
         var bodies = place.Children.Where(c => c.Name == body).ToArray();
-        var digits = place.Children.Where(c => c.Name == "Placeholder" && c.GetComponent<TextLabel>() != null).ToArray();
+        var digits = place.Children.Where(c => c.Name == "Digit" && c.GetComponent<TextLabel>() != null).ToArray();
         var companions = carried.Select(n => place.Children.Where(c => c.Name == n).ToArray()).ToArray();
-        MechanismScene.Hide(place, "Placeholder");
         var taps = new T[bodies.Length];
         for (var i = 0; i < bodies.Length; i++)
         {
             var at = bodies[i].LocalPosition;
             var size = Vector3.Abs(Vector3.TransformNormal(bodies[i].LocalScale, Transforms.Rotation(bodies[i].LocalEuler))) + new Vector3(0.006f, 0.006f, 0.01f);
             var (tap, face) = Part<T>(place, prefix + i.ToString(CultureInfo.InvariantCulture), at, push, size, views);
-            Adopt(face, at, [bodies[i], .. companions.Select(c => c[i])]);
-            var label = digits[i].GetComponent<TextLabel>()!;
-            wire(tap, i, Digits(face, digits[i].LocalPosition - at, label.size, label.color, initial[i] - '0'));
+            Adopt(face, at, [bodies[i], digits[i], .. companions.Select(c => c[i])]);
+            wire(tap, i, DigitsFrom(digits[i], initial[i] - '0'));
             taps[i] = tap;
         }
         return taps;
+    }
+
+    /// <summary>
+    /// A dial's looks in value order from the digit its place shows: that label is the look of its value,
+    /// and the other values' labels are made where it stands, hidden.
+    /// </summary>
+    static GameObject[] DigitsFrom(GameObject digit, int value, int count = 10)
+    {
+        var label = digit.GetComponent<TextLabel>()!;
+        var looks = new GameObject[count];
+        for (var v = 0; v < count; v++)
+            looks[v] = v == value ? digit
+                : MechanismScene.Hidden(Label(digit.Parent!, "Value" + v.ToString(CultureInfo.InvariantCulture), digit.LocalPosition, 0, v.ToString(CultureInfo.InvariantCulture), label.size, label.color));
+        digit.Name = "Value" + value.ToString(CultureInfo.InvariantCulture);
+        return looks;
     }
 
     /// <summary>Ten digit labels 0-9 on a face, only the starting one shown: a dial's looks in value order.</summary>
@@ -218,4 +150,7 @@ static class LockScene
             i++;
         }
     }
+
+    /// <summary>The dark inside of an opened cabinet, drawer or box.</summary>
+    public static readonly Color Inside = Pal.Shade(Pal.WoodDark, 0.5f);
 }
