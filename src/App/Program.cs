@@ -74,6 +74,11 @@ static class Program
     static void BuildGame(Options o)
     {
         ShopScene.Build();
+        StartGame(o);
+    }
+
+    static void StartGame(Options o)
+    {
         // the developer switches are scene values; the options only stand in for editing the scene
         var debug = World.Scene.FindAll<DebugManager>().Single();
         debug.LanguageNo = o.LanguageNo ?? debug.LanguageNo;
@@ -113,11 +118,15 @@ static class Program
         var resources = new Resources(AppContext.BaseDirectory);
         // A scripted run or a gallery keeps to the fitted window, unless it names a data folder of its own.
         var placed = o.Script == null && o.ShotsDir == null || o.DataDir != null ? SaveLoadSystem.DataFolder : null;
-        using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"), placed);
         var platform = MakePlatform(o);
+        World.Reset(platform, resources, new SilentAudio());
+        // the rooms are built while the window opens; nothing of the scene touches the window before it starts
+        var build = Task.Run(ShopScene.Build);
+        using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"), placed);
         platform.ToggleFullScreen = window.ToggleFullScreen;
-        World.Reset(platform, resources, window.Audio.Ready ? window.Audio : new SilentAudio());
-        BuildGame(o);
+        if (window.Audio.Ready) World.Audio = window.Audio;
+        build.GetAwaiter().GetResult();
+        StartGame(o);
         window.SetTitle(LocalizeManager.GameTitle(LocalizeManager.Instance.Lang));
         window.SetIcon(Path.Combine(resources.Root, "02_UI", "AppIcon.png"));
         window.Prepare(World.Scene.FindAll<Text>().Select(t => t.text)

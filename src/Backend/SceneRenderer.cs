@@ -10,8 +10,11 @@ namespace ClosingTime.Backend;
 /// <summary>Draws the scene's meshes and text labels, lit by the scene's lights baked into their vertices.</summary>
 sealed unsafe class SceneRenderer : IDisposable
 {
-    readonly Shader shader;
-    readonly Material material;
+    /// <summary>A shader with its material and the places of its uniforms.</summary>
+    readonly record struct Pass(Shader Shader, Material Material, int Unlit, int Tiling);
+
+    // plain opaque shapes take the pass without cut-outs, so what they hide is never shaded
+    readonly Pass cutout, solid;
     readonly Dictionary<Shape, Mesh> meshes = new();
     readonly Mesh quad;
     readonly Texture2D white;
@@ -19,19 +22,13 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly FontAtlas fonts;
     readonly Dictionary<(string, Color, Color), (Texture2D tex, float aspect)> labels = new();
     readonly BakedLighting baking;
-    readonly int locUnlit, locTiling;
 
     public SceneRenderer(TextureStore textures, FontAtlas fonts)
     {
         this.textures = textures;
         this.fonts = fonts;
-        shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, Shaders.Fragment);
-        locUnlit = Raylib.GetShaderLocation(shader, "unlit");
-        locTiling = Raylib.GetShaderLocation(shader, "tiling");
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "lightRange"), BakedLighting.Range, ShaderUniformDataType.Float);
-
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader;
+        cutout = MakePass(Shaders.Fragment(cutouts: true));
+        solid = MakePass(Shaders.Fragment(cutouts: false));
         var img = Raylib.GenImageColor(2, 2, Raylib_cs.Color.White);
         white = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
@@ -43,6 +40,15 @@ sealed unsafe class SceneRenderer : IDisposable
         meshes[Shape.Plane] = Raylib.GenMeshPlane(1, 1, 1, 1);
         quad = Quad();
         baking = new BakedLighting(meshes, quad);
+    }
+
+    static Pass MakePass(string fragment)
+    {
+        var shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, fragment);
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "lightRange"), BakedLighting.Range, ShaderUniformDataType.Float);
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+        return new Pass(shader, material, Raylib.GetShaderLocation(shader, "unlit"), Raylib.GetShaderLocation(shader, "tiling"));
     }
 
     /// <summary>raylib builds cylinders and cones upward from y = 0; the scene's unit shapes are centred.</summary>
@@ -152,16 +158,19 @@ sealed unsafe class SceneRenderer : IDisposable
 
         var view = new ViewCone(cam, aspect);
         see.Clear();
+        solidShapes.Clear();
         foreach (var c in World.Scene.AllComponents)
         {
             if (c is not (MeshRenderer or TextLabel) || !c.gameObject.ActiveInHierarchy) continue;
             var world = c.gameObject.WorldMatrix;
             if (!view.MaySee(world)) continue;
-            if (c is MeshRenderer { color.a: < 0.99f } glass)
-                see.Add((Vector3.DistanceSquared(world.Translation, cam.Position), glass, world));
-            else
-                DrawOne(c, world);
+            var dist = Vector3.DistanceSquared(world.Translation, cam.Position);
+            if (c is MeshRenderer { color.a: < 0.99f } glass) see.Add((dist, c, world));
+            else solidShapes.Add((dist, c, world));
         }
+        // nearest first, so what they hide costs no shading
+        solidShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
+        foreach (var (_, c, world) in solidShapes) DrawOne(c, world);
         // see-through things last, farthest first, so what lies behind glass still shows
         see.Sort((a, b) => b.dist.CompareTo(a.dist));
         Rlgl.DisableDepthMask();
@@ -183,7 +192,7 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
-    readonly List<(float dist, MeshRenderer mr, Matrix4x4 world)> see = new();
+    readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), solidShapes = new();
 
     void DrawOne(Component c, Matrix4x4 world)
     {
@@ -191,25 +200,25 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             var tex = mr.texture != null ? textures.Get(mr.texture, mipmaps: true) : white;
             var mesh = mr.unlit ? mr.shape == Shape.Quad ? quad : meshes[mr.shape] : baking.For(mr, world);
-            DrawMesh(mesh, tex, mr.color, mr.tiling, mr.unlit, world);
+            DrawMesh(mr.texture == null && mr.color.a >= 0.99f ? solid : cutout, mesh, tex, mr.color, mr.tiling, mr.unlit, world);
         }
         else if (c is TextLabel tl && tl.text.Length > 0)
         {
             var (tex, a) = Label(tl);
             // the label's height is its line size; width follows the text
             var h = tl.size * tl.text.Split('\n').Length;
-            DrawMesh(quad, tex, Color.white, 1, true, Matrix4x4.CreateScale(h * a, h, 1) * world);
+            DrawMesh(cutout, quad, tex, Color.white, 1, true, Matrix4x4.CreateScale(h * a, h, 1) * world);
         }
     }
 
-    void DrawMesh(Mesh mesh, Texture2D tex, Color color, float tiling, bool unlit, Matrix4x4 world)
+    static void DrawMesh(Pass pass, Mesh mesh, Texture2D tex, Color color, float tiling, bool unlit, Matrix4x4 world)
     {
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(color);
+        pass.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+        pass.Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(color);
         var t = new Vector2(tiling, tiling);
-        Raylib.SetShaderValue(shader, locTiling, t, ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(shader, locUnlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.DrawMesh(mesh, material, Handedness.Model(world));
+        Raylib.SetShaderValue(pass.Shader, pass.Tiling, t, ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(pass.Shader, pass.Unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
+        Raylib.DrawMesh(mesh, pass.Material, Handedness.Model(world));
     }
 
     static BakedLighting.Lights Lights()
@@ -257,6 +266,7 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         foreach (var l in labels.Values) Raylib.UnloadTexture(l.tex);
         baking.Dispose();
-        Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(cutout.Shader);
+        Raylib.UnloadShader(solid.Shader);
     }
 }

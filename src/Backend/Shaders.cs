@@ -23,7 +23,15 @@ static class Shaders
         }
         """;
 
-    public const string Fragment = """
+    /// <summary>
+    /// With cut-outs, clear parts of a picture are not drawn; without, the renderer may skip a pixel
+    /// hidden behind one drawn before it without shading it, which a cut-out forbids.
+    /// </summary>
+    public static string Fragment(bool cutouts) => cutouts ? FragmentSource : FragmentSource.Replace(Cutout, "");
+
+    const string Cutout = "if (base.a < 0.02) discard;";
+
+    const string FragmentSource = """
         #version 330
         in vec2 fragTexCoord;
         in vec3 fragLight;
