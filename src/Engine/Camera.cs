@@ -5,7 +5,7 @@ namespace ClosingTime.Engine;
 /// <summary>The perspective camera; placed and turned by its scene object (which should be a root).</summary>
 public sealed class Camera : Component
 {
-    public static Camera? Main { get; private set; }
+    public static Camera? Main { get; internal set; }
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float fieldOfView { get; set => World.Show(ref field, value); } = 60f;

@@ -16,5 +16,5 @@ public abstract class Component
     protected static void Invoke(Action step, float delaySeconds) => World.Scheduler.Invoke(step, delaySeconds);
 
     /// <summary>Starts a timed routine; each yielded value is a wait in seconds (at least one frame).</summary>
-    protected static void StartRoutine(IEnumerable<float> routine) => World.Scheduler.StartRoutine(routine);
+    protected static Scheduler.Routine StartRoutine(IEnumerable<float> routine) => World.Scheduler.StartRoutine(routine);
 }

@@ -15,11 +15,13 @@ public sealed class Scheduler
 
     sealed record Pending(double Due, long Seq, Action Step);
 
-    sealed class Routine(IEnumerator<float> steps)
+    /// <summary>A routine that has been started: Stop ends it before its next step.</summary>
+    public sealed class Routine
     {
-        public readonly IEnumerator<float> Steps = steps;
-        public double Due;
-        public long Seq;
+        internal Routine(IEnumerator<float> steps) => Steps = steps;
+        internal readonly IEnumerator<float> Steps;
+        internal double Due;
+        internal long Seq;
     }
 
     sealed class Running(Tween tween, double at)
@@ -40,14 +42,18 @@ public sealed class Scheduler
     public void Invoke(Action step, float delaySeconds) =>
         pending.Add(new Pending(now + Math.Max(0, delaySeconds), seq++, step));
 
-    public void StartRoutine(IEnumerable<float> routine)
+    public Routine StartRoutine(IEnumerable<float> routine)
     {
         var r = new Routine(routine.GetEnumerator());
         // A routine runs up to its first wait at once, like any other call.
-        if (r.Steps.MoveNext()) Wait(r, r.Steps.Current);
-        else return;
+        if (!r.Steps.MoveNext()) return r;
+        Wait(r, r.Steps.Current);
         routines.Add(r);
+        return r;
     }
+
+    /// <summary>Ends a routine where it waits: none of its later steps runs. Stopping an ended one does nothing.</summary>
+    public void Stop(Routine routine) => routines.Remove(routine);
 
     public Tween Add(Tween tween)
     {

@@ -45,6 +45,9 @@ public static class World
         Audio = audio;
         Input = new TapInput();
         Keys = new KeyInput();
+        // What pointed into the old scene goes with it.
+        Camera.Main = null;
+        InputField.Focused = null;
         Changed = true;
     }
 

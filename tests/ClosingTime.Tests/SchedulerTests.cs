@@ -58,4 +58,29 @@ public sealed class SchedulerTests
             "after-cover@0.283", "step1@0.300", "step2 tween=0.75@0.800", "end tween=1.00"], reference);
         Assert.Equal(reference, log);
     }
+
+    [Fact]
+    public void A_stopped_routine_runs_none_of_its_later_steps_and_the_others_run_on()
+    {
+        World.Reset(new Platform(), new Resources(AppContext.BaseDirectory), new SilentAudio());
+        var clock = World.Scheduler;
+        var log = new List<string>();
+        IEnumerable<float> Steps(string name)
+        {
+            log.Add(name + "0");
+            yield return 0.5f;
+            log.Add(name + "1");
+            yield return 0.5f;
+            log.Add(name + "2");
+        }
+
+        var stopped = clock.StartRoutine(Steps("a"));
+        clock.StartRoutine(Steps("b"));
+        while (clock.Time < 0.7f) clock.Tick(1f / 60);
+        clock.Stop(stopped);
+        while (clock.Time < 2f) clock.Tick(1f / 60);
+        clock.Stop(stopped);
+
+        Assert.Equal(["a0", "b0", "a1", "b1", "b2"], log);
+    }
 }

@@ -66,7 +66,7 @@ public sealed class HintManager : Component
     // A hint whose Japanese text is this short is a placeholder: its section does not exist.
     const int PlaceholderLength = 5;
 
-    static bool Debug => DebugManager.Instance?.HintDebug == true;
+    static bool Debug => DebugManager.Instance.HintDebug;
 
     public override void Start()
     {

@@ -432,7 +432,7 @@ public sealed class ItemManager : Component
         }
     }
 
-    static string LangSuffix() => LocalizeManager.Suffix(LocalizeManager.Instance?.Lang ?? World.Platform.Language);
+    static string LangSuffix() => LocalizeManager.Suffix(LocalizeManager.Instance.Lang);
 
-    static void SoundSE(string name) => AudioManager.Instance?.SoundSE(name);
+    static void SoundSE(string name) => AudioManager.Instance.SoundSE(name);
 }

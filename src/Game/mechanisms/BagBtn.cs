@@ -23,16 +23,10 @@ public sealed class BagBtn_Judge() : DialLock("000", "342")
         T2.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("BagBtn_After");
-        Invoke(Aft2, 2.2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2.2f;
         PuzzleRules.Sound("PutBox");
         Look(true);
         BlockPanel.Instance.HideBlock();

@@ -18,16 +18,10 @@ public sealed class Belt_Judge() : DialLock("000", "332")
         After.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.ChangeCameraPosition("Room3Corner");
-        Invoke(Aft2, 1.5f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.5f;
         // The cabinet plays the clear sound a second time as it opens.
         PuzzleRules.Sound("Clear");
         Look(true);

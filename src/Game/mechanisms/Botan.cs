@@ -40,52 +40,33 @@ public sealed class Botan_Tap : TapCollider, IPuzzle
         BlockPanel.Instance.ShowBlock();
         ItemManager.Instance.DeleteItem("Botan");
         Act0.SetActive(true);
-        Invoke(Aft1, 1.3f);
+        StartRoutine(Steps());
         data.isClearBotan = true;
         SaveLoadSystem.Instance.Save();
     }
 
-    void Aft1()
+    IEnumerable<float> Steps()
     {
+        yield return 1.3f;
         ItemManager.Instance.DeleteItem("Hari2");
         AudioManager.Instance.SoundSE("Slide3");
         Act0.SetActive(false);
         Act1.SetActive(true);
-        Invoke(Aft2, 1.3f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.3f;
         AudioManager.Instance.SoundSE("Slide3");
         Act1.SetActive(false);
         Act2.SetActive(true);
-        Invoke(Aft3, 1.3f);
-    }
-
-    void Aft3()
-    {
+        yield return 1.3f;
         AudioManager.Instance.SoundSE("Slide3");
         Act2.SetActive(false);
         Act3.SetActive(true);
-        Invoke(Aft4, 1.5f);
-    }
-
-    void Aft4()
-    {
+        yield return 1.5f;
         AudioManager.Instance.SoundSE("Clear");
         Act3.SetActive(false);
         Act4.SetActive(true);
-        Invoke(Aft5, 1.8f);
-    }
-
-    void Aft5()
-    {
+        yield return 1.8f;
         CameraManager.Instance.ChangeCameraPosition("BotanArea");
-        Invoke(Aft6, 1.5f);
-    }
-
-    void Aft6()
-    {
+        yield return 1.5f;
         AudioManager.Instance.SoundSE("Slide1");
         Before.SetActive(false);
         Act4.SetActive(false);

@@ -32,32 +32,20 @@ public sealed class Box_Tap : TapCollider, IPuzzle
             return;
         }
 
-        BlockPanel.Instance.ShowBlock();
-        AudioManager.Instance.SoundSE("Clear");
         ItemManager.Instance.UseItem();
         Def.SetActive(false);
         Act1.SetActive(true);
-        Invoke(Aft1, 1.5f);
-        data.isClearBox = true;
-        SaveLoadSystem.Instance.Save();
+        PuzzleRules.StartClear(Cleared(), d => d.isClearBox = true);
     }
 
-    void Aft1()
+    IEnumerable<float> Cleared()
     {
         AudioManager.Instance.SoundSE("Key");
         Act1.SetActive(false);
         Act2.SetActive(true);
-        Invoke(Aft2, 1.5f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.5f;
         CameraManager.Instance.MoveCamera("Room3Corner_Right");
-        Invoke(Aft3, 2.2f);
-    }
-
-    void Aft3()
-    {
+        yield return 2.2f;
         AudioManager.Instance.SoundSE("OpenShelf");
         Before.SetActive(false);
         After.SetActive(true);

@@ -25,23 +25,13 @@ public sealed class Cap_Judge() : DialLock("000", "132")
 
     public override string[] BackViews => ["Room3Disp_Left", "Room3Disp_Right"];
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("Cap_After");
-        Invoke(Aft2, 2.2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2.2f;
         PuzzleRules.Sound("Slide1");
         Look(true);
-        Invoke(Aft3, 1.5f);
-    }
-
-    void Aft3()
-    {
+        yield return 1.5f;
         CameraManager.Instance.ChangeCameraPosition("Cap");
         BlockPanel.Instance.HideBlock();
     }

@@ -31,27 +31,24 @@ public sealed class Casher_Tap : TapCollider
 
         FadeManager.Instance.FadeChangePositon(["Casher2"]);
         BlockPanel.Instance.ShowBlock();
-        Invoke(Aft0, 0.1f);
-        Invoke(Aft1, 2f);
+        StartRoutine(RingUp());
         data.isClearCash = true;
         SaveLoadSystem.Instance.Save();
     }
 
-    void Aft0() => BlockPanel.Instance.ShowBlock();
-
-    void Aft1()
+    // The fade lifts its own block on the way; the sequence takes it again, early and once the fade is done.
+    IEnumerable<float> RingUp()
     {
+        yield return 0.1f;
+        BlockPanel.Instance.ShowBlock();
+        yield return 1.9f;
         BlockPanel.Instance.ShowBlock();
         CameraManager.Instance.ChangeCameraPosition("Casher");
         AudioManager.Instance.SoundSE("PutCloth");
         ItemManager.Instance.DeleteItem("T1");
         ItemManager.Instance.DeleteItem("T2");
         Cloth.SetActive(true);
-        Invoke(Aft2, 2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2f;
         AudioManager.Instance.SoundSE("Pi");
         Before.SetActive(false);
         After.SetActive(true);

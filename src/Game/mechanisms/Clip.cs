@@ -125,17 +125,13 @@ public sealed class Clip_Judge : Component, IPuzzle
 
         // Before the shoehorn's engraving has been seen, the markers move but the clip stays shut.
         if (!PuzzleRules.Data.isClearShoehorn || Status != Solution) return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearClip = true);
+        PuzzleRules.StartClear(Cleared(), d => d.isClearClip = true);
     }
 
-    void Aft1()
+    IEnumerable<float> Cleared()
     {
         PuzzleRules.Swap(Before, Act);
-        Invoke(Aft2, 0.7f);
-    }
-
-    void Aft2()
-    {
+        yield return 0.7f;
         PuzzleRules.Sound("PushKey");
         PuzzleRules.Swap(Act, After, Key1);
         BlockPanel.Instance.HideBlock();

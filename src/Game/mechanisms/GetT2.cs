@@ -21,11 +21,12 @@ public sealed class Get_T2 : TapCollider
         BlockPanel.Instance.ShowBlock();
         gameObject.SetActive(false);
         ItemManager.Instance.GetItem(item_Name);
-        Invoke(Aft1, 1.5f);
+        StartRoutine(Steps());
     }
 
-    void Aft1()
+    IEnumerable<float> Steps()
     {
+        yield return 1.5f;
         BlockPanel.Instance.HideBlock();
         UI.MidStory();
     }

@@ -43,20 +43,14 @@ public sealed class Glass_Judge() : DialLock("0000", "3113")
         }
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("Slide1");
         Look(true);
         Key1.SetActive(true);
         Key2.SetActive(true);
-        Invoke(Aft2, 2f);
-    }
-
-    // The key is handed over directly; the objects only show it lying there for a moment.
-    void Aft2()
-    {
+        yield return 2f;
+        // The key is handed over directly; the objects only show it lying there for a moment.
         ItemManager.Instance.GetItem("Key2");
         Key1.SetActive(false);
         Key2.SetActive(false);

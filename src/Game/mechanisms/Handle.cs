@@ -55,7 +55,7 @@ public sealed class Handle_Tap : TapCollider, IPuzzle
             AudioManager.Instance.SoundSE("Handle1");
             After.SetActive(false);
             Act1.SetActive(true);
-            Invoke(Aft1, 0.6f);
+            StartRoutine(Rattle());
         }
         else
         {
@@ -63,31 +63,29 @@ public sealed class Handle_Tap : TapCollider, IPuzzle
             AudioManager.Instance.SoundSE("Handle2");
             After.SetActive(false);
             Act2.SetActive(true);
-            Invoke(Aft2, 1.5f);
+            StartRoutine(Opening());
             data.isClearDoor1 = true;
             SaveLoadSystem.Instance.Save();
         }
     }
 
-    void Aft1()
+    IEnumerable<float> Rattle()
     {
+        yield return 0.6f;
         After.SetActive(true);
         Act1.SetActive(false);
         BlockPanel.Instance.HideBlock();
     }
 
-    void Aft2()
+    IEnumerable<float> Opening()
     {
+        yield return 1.5f;
         AudioManager.Instance.SoundSE("OpenShelf");
         // Its clue has been read by now; the room behind the door has no use for it.
         ItemManager.Instance.DeleteItem("Shoehorn2");
         Close.SetActive(false);
         Open.SetActive(true);
-        Invoke(Aft3, 1.7f);
-    }
-
-    void Aft3()
-    {
+        yield return 1.7f;
         Act2.SetActive(false);
         FadeManager.Instance.FadeChangePositon(["Room2Fit"]);
         BlockPanel.Instance.HideBlock();

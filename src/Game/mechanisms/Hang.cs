@@ -111,15 +111,14 @@ public sealed class Hang_Judge : Component, IPuzzle
     {
         var data = PuzzleRules.Data;
         if (data.StatusHang != Solution) return;
-        // The common start, but with its own 1.8 s before the first step.
-        BlockPanel.Instance.ShowBlock();
-        AudioManager.Instance.SoundSE("Clear");
-        Invoke(After1, 1.8f);
-        data.isClearHang = true;
-        SaveLoadSystem.Instance.Save();
+        PuzzleRules.StartClear(Unblock(), d => d.isClearHang = true, delay: 1.8f);
     }
 
-    public void After1() => BlockPanel.Instance.HideBlock();
+    static IEnumerable<float> Unblock()
+    {
+        BlockPanel.Instance.HideBlock();
+        yield break;
+    }
 }
 
 /// <summary>One hook of the rack.</summary>

@@ -24,30 +24,16 @@ public sealed class HangBtn_Judge() : DialLock("000000", "011100")
 
     public override string[] BackViews => ["HangBtn"];
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.ChangeCameraPosition("Room2Door");
-        Invoke(Aft2, 1.5f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.5f;
         PuzzleRules.Sound("Curtain");
         Look(true);
-        Invoke(Aft3, 2f);
-    }
-
-    void Aft3()
-    {
+        yield return 2f;
         FadeManager.Instance.FadeChangePositon(["Room3Fit"]);
-        Invoke(Aft4, 2f);
-    }
-
-    // The fade has lifted its own block by now; this one ends the sequence's.
-    void Aft4()
-    {
+        yield return 2f;
+        // The fade has lifted its own block by now; this one ends the sequence's.
         BlockPanel.Instance.HideBlock();
         UI.MidStory();
     }

@@ -22,13 +22,12 @@ public sealed class HangNo_Judge() : DialLock("000", "273")
         Ito.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("OpenCover");
         Look(true);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

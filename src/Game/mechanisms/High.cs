@@ -43,29 +43,22 @@ public sealed class High_Tap : TapCollider, IPuzzle
         BlockPanel.Instance.ShowBlock();
         AudioManager.Instance.SoundSE("Slide3");
         Act0.SetActive(true);
-        Invoke(Aft1, 1.5f);
+        StartRoutine(Steps());
         data.isClearHigh = true;
         SaveLoadSystem.Instance.Save();
     }
 
-    void Aft1()
+    IEnumerable<float> Steps()
     {
+        yield return 1.5f;
         Act0.SetActive(false);
         Before.SetActive(false);
         Act1.SetActive(true);
-        Invoke(Aft2, 1.5f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.5f;
         AudioManager.Instance.SoundSE("Clear");
         Act1.SetActive(false);
         Act2.SetActive(true);
-        Invoke(Aft3, 0.9f);
-    }
-
-    void Aft3()
-    {
+        yield return 0.9f;
         AudioManager.Instance.SoundSE("PutMetal");
         Act2.SetActive(false);
         After.SetActive(true);

@@ -31,26 +31,18 @@ public sealed class Key1_Tap : TapCollider, IPuzzle
             return;
         }
 
-        BlockPanel.Instance.ShowBlock();
-        AudioManager.Instance.SoundSE("Clear");
         ItemManager.Instance.UseItem();
         Act1.SetActive(true);
-        Invoke(Aft1, 1.5f);
-        data.isClearKey1 = true;
-        SaveLoadSystem.Instance.Save();
+        PuzzleRules.StartClear(Cleared(), d => d.isClearKey1 = true);
     }
 
-    void Aft1()
+    IEnumerable<float> Cleared()
     {
         AudioManager.Instance.SoundSE("Key");
         Act1.SetActive(false);
         Before.SetActive(false);
         Act2.SetActive(true);
-        Invoke(Aft2, 1.5f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.5f;
         Act2.SetActive(false);
         After.SetActive(true);
         BlockPanel.Instance.HideBlock();

@@ -37,38 +37,27 @@ public sealed class LastDoor_Tap : TapCollider, IPuzzle
         ItemManager.Instance.UseItem();
         Def.SetActive(false);
         Act1.SetActive(true);
-        Invoke(After1, 1.5f);
+        StartRoutine(Steps());
         // The game counts as finished from the moment the key turns.
         data.isClearAll = true;
         SaveLoadSystem.Instance.Save();
     }
 
-    void After1()
+    IEnumerable<float> Steps()
     {
+        yield return 1.5f;
         AudioManager.Instance.SoundSE("Key");
         Act1.SetActive(false);
         Act2.SetActive(true);
-        Invoke(After2, 1.5f);
-    }
-
-    void After2()
-    {
+        yield return 1.5f;
         CameraManager.Instance.MoveCamera("LastDoor");
-        Invoke(After3, 2.2f);
-    }
-
-    void After3()
-    {
+        yield return 2.2f;
         AudioManager.Instance.SoundSE("OpenShelf");
         Before.SetActive(false);
         After.SetActive(true);
         Act2.SetActive(false);
         Def.SetActive(true);
-        Invoke(After4, 2f);
-    }
-
-    void After4()
-    {
+        yield return 2f;
         BlockPanel.Instance.HideBlock();
         ClearManager.Instance.Escape();
     }

@@ -23,14 +23,14 @@ public sealed class Lbl_Tap : TapCollider, IPuzzle
         var data = PuzzleRules.Data;
         if (PuzzleRules.Refuses(data.isClearLabel)) return;
 
-        BlockPanel.Instance.ShowBlock();
-        AudioManager.Instance.SoundSE("Clear");
         Before.SetActive(false);
         After.SetActive(true);
-        Invoke(Aft1, 1.5f);
-        data.isClearLabel = true;
-        SaveLoadSystem.Instance.Save();
+        PuzzleRules.StartClear(Unblock(), d => d.isClearLabel = true);
     }
 
-    void Aft1() => BlockPanel.Instance.HideBlock();
+    static IEnumerable<float> Unblock()
+    {
+        BlockPanel.Instance.HideBlock();
+        yield break;
+    }
 }

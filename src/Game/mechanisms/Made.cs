@@ -63,7 +63,7 @@ public sealed class Made_Judge : Component, IPuzzle
     {
         if (Status == Word && PuzzleRules.Data.isClearLabel)
         {
-            PuzzleRules.StartClear(Aft1, d => d.isClearMadeIn = true);
+            PuzzleRules.StartClear(Cleared(), d => d.isClearMadeIn = true);
             return;
         }
         AudioManager.Instance.SoundSE("NotClear");
@@ -74,12 +74,13 @@ public sealed class Made_Judge : Component, IPuzzle
         BlockPanel.Instance.HideBlock();
     }
 
-    public void Aft1()
+    IEnumerable<float> Cleared()
     {
         AudioManager.Instance.SoundSE("Pi");
         Before.SetActive(false);
         After.SetActive(true);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

@@ -28,22 +28,19 @@ public sealed class Major_Tap : TapCollider
 
         BlockPanel.Instance.ShowBlock();
         Act0.SetActive(true);
-        Invoke(Aft1, 1.2f);
+        StartRoutine(Steps());
         var measured = data.isClearMajor;
         data.isClearMajor = measured[..Idx] + "1" + measured[(Idx + 1)..];
         SaveLoadSystem.Instance.Save();
     }
 
-    void Aft1()
+    IEnumerable<float> Steps()
     {
+        yield return 1.2f;
         AudioManager.Instance.SoundSE("Slide3");
         Act0.SetActive(false);
         Act1.SetActive(true);
-        Invoke(Aft2, 2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2f;
         Act1.SetActive(false);
         BlockPanel.Instance.HideBlock();
     }

@@ -27,17 +27,11 @@ public sealed class MajorBtn_Judge() : DialLock("000", "243")
 
     public override string[] BackViews => ["MajorBtn"];
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("MajorBtn_After");
-        Invoke(Aft2, 2.2f);
-    }
-
-    // The tape has done its work: it leaves the inventory as the shoe appears.
-    void Aft2()
-    {
+        yield return 2.2f;
+        // The tape has done its work: it leaves the inventory as the shoe appears.
         PuzzleRules.Sound("Slide1");
         Look(true);
         ItemManager.Instance.DeleteItem("Major2");

@@ -26,13 +26,12 @@ public sealed class Meishi_Judge() : DialLock("00000", "71225")
 
     public override string[] BackViews => ["Meishi"];
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("Slide3");
         Look(true);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

@@ -44,14 +44,15 @@ public sealed class Neck_Judge : Component, IPuzzle
         if (!PuzzleRules.Data.isClearT1) return;
         Status = Status[1..] + Idx.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Status != Solution) return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearNeck = true);
+        PuzzleRules.StartClear(Cleared(), d => d.isClearNeck = true);
     }
 
-    void Aft1()
+    IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("PutSmall2");
         PuzzleRules.Swap(Before, KeyT);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

@@ -36,32 +36,20 @@ public sealed class Pok_Tap : TapCollider, IPuzzle
             return;
         }
 
-        BlockPanel.Instance.ShowBlock();
-        AudioManager.Instance.SoundSE("Clear");
         ItemManager.Instance.UseItem();
         Doll.SetActive(true);
-        Invoke(Aft1, 1.5f);
-        data.isClearPok = true;
-        SaveLoadSystem.Instance.Save();
+        PuzzleRules.StartClear(Cleared(), d => d.isClearPok = true);
     }
 
-    void Aft1()
+    IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("Shoe");
-        Invoke(Aft2, 2.2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2.2f;
         AudioManager.Instance.SoundSE("OpenCover");
         Before.SetActive(false);
         After.SetActive(true);
         Shoe1.SetActive(true);
-        Invoke(Aft3, 0.9f);
-    }
-
-    void Aft3()
-    {
+        yield return 0.9f;
         CameraManager.Instance.ChangeCameraPosition("T_Pok");
         BlockPanel.Instance.HideBlock();
     }

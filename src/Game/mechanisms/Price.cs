@@ -23,13 +23,12 @@ public sealed class Price_Judge() : DialLock("123", "550")
         Hari.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("Slide1");
         Look(true);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

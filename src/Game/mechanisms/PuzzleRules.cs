@@ -56,16 +56,22 @@ public static class PuzzleRules
         string.Concat(status.AsSpan(0, idx), n.ToString(System.Globalization.CultureInfo.InvariantCulture), status.AsSpan(idx + 1));
 
     /// <summary>
-    /// The start of every clear sequence: block input, play "Clear", schedule the first step,
-    /// then record the flag and save, so quitting during the animation keeps the progress.
+    /// The start of every clear sequence: block input, play "Clear", start the sequence's steps after
+    /// the delay, then record the flag and save, so quitting during the animation keeps the progress.
     /// </summary>
-    public static void StartClear(Action firstStep, Action<GameData> setFlag)
+    public static void StartClear(IEnumerable<float> steps, Action<GameData> setFlag, float delay = 1.5f)
     {
         BlockPanel.Instance.ShowBlock();
         Sound("Clear");
-        World.Scheduler.Invoke(firstStep, 1.5f);
+        World.Scheduler.StartRoutine(After(delay, steps));
         setFlag(Data);
         SaveLoadSystem.Instance.Save();
+    }
+
+    static IEnumerable<float> After(float delay, IEnumerable<float> steps)
+    {
+        yield return delay;
+        foreach (var wait in steps) yield return wait;
     }
 
     public static void Sound(string name) => AudioManager.Instance.SoundSE(name);
@@ -96,8 +102,8 @@ public abstract class DialLock(string start, string solution) : Component, IPuzz
     /// <summary>What the lock waits for besides its code.</summary>
     protected virtual bool Ready(GameData data) => true;
 
-    /// <summary>The first step of the clear sequence, 1.5 s after the code is right.</summary>
-    protected abstract void Cleared();
+    /// <summary>The clear sequence's steps, from 1.5 s after the code is right; each yield waits that many seconds.</summary>
+    protected abstract IEnumerable<float> Cleared();
 
     /// <summary>The unsolved or the solved look, with what lies inside shown with the solved one.</summary>
     protected abstract void Look(bool solved);
@@ -109,7 +115,7 @@ public abstract class DialLock(string start, string solution) : Component, IPuzz
     public void Judge()
     {
         if (Status != Solution || !Ready(PuzzleRules.Data)) return;
-        PuzzleRules.StartClear(Cleared, d => Solved(d) = true);
+        PuzzleRules.StartClear(Cleared(), d => Solved(d) = true);
     }
 
     public virtual void NewGame()

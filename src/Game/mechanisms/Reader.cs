@@ -62,37 +62,26 @@ public sealed class Reader_Tap : TapCollider, IPuzzle
         Card.SetActive(true);
         Reader_After.SetActive(false);
         Reader_Act.SetActive(true);
-        Invoke(Aft1, 2.5f);
+        StartRoutine(Steps());
         data.isClearCard = true;
         SaveLoadSystem.Instance.Save();
     }
 
-    void Aft1()
+    IEnumerable<float> Steps()
     {
+        yield return 2.5f;
         AudioManager.Instance.SoundSE("Pi");
         Reader_Act.SetActive(false);
         Reader_After2.SetActive(true);
-        Invoke(Aft2, 1.5f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.5f;
         CameraManager.Instance.MoveCamera("Casher");
-        Invoke(Aft3, 2.2f);
-    }
-
-    void Aft3()
-    {
+        yield return 2.2f;
         AudioManager.Instance.SoundSE("Slide3");
         Cloth.SetActive(false);
         Card.SetActive(false);
         After1.SetActive(false);
         After2.SetActive(true);
-        Invoke(Aft4, 1.5f);
-    }
-
-    void Aft4()
-    {
+        yield return 1.5f;
         AudioManager.Instance.SoundSE("Clear");
         Pack.SetActive(true);
         BlockPanel.Instance.HideBlock();

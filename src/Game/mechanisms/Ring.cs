@@ -116,24 +116,16 @@ public sealed class Ring_Judge : Component, IPuzzle
     void Judge()
     {
         if (Status != Solution) return;
-        PuzzleRules.StartClear(Aft1, d => d.isClearRing = true);
+        PuzzleRules.StartClear(Cleared(), d => d.isClearRing = true);
     }
 
-    void Aft1()
+    IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("Ring_After");
-        Invoke(Aft2, 2.2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2.2f;
         PuzzleRules.Sound("OpenCover");
         PuzzleRules.Swap(Before, After, Doll);
-        Invoke(Aft3, 1.5f);
-    }
-
-    void Aft3()
-    {
+        yield return 1.5f;
         CameraManager.Instance.ChangeCameraPosition("Ring");
         BlockPanel.Instance.HideBlock();
     }

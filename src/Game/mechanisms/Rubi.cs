@@ -20,22 +20,12 @@ public sealed class Rubi_Judge() : DialLock("000", "413")
         After.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.ChangeCameraPosition("Room3Corner_Left");
-        Invoke(Aft2, 1.5f);
-    }
-
-    void Aft2()
-    {
+        yield return 1.5f;
         PuzzleRules.Swap(Before, Act);
-        Invoke(Aft3, 1.5f);
-    }
-
-    void Aft3()
-    {
+        yield return 1.5f;
         PuzzleRules.Sound("PutBook");
         PuzzleRules.Swap(Act, After);
         BlockPanel.Instance.HideBlock();

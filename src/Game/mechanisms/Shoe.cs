@@ -68,14 +68,15 @@ public sealed class Shoe_Judge : Component, IPuzzle
         SaveLoadSystem.Instance.Save();
 
         if (data.StatusShoe != Solution) return;
-        PuzzleRules.StartClear(After1, d => d.isClearShoe = true);
+        PuzzleRules.StartClear(Cleared(), d => d.isClearShoe = true);
     }
 
-    void After1()
+    IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("Slide1");
         PuzzleRules.Swap(Before, After, T1);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

@@ -23,13 +23,12 @@ public sealed class Size_Judge() : DialLock("000", "413")
         Botan.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("Slide1");
         Look(true);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

@@ -113,24 +113,16 @@ public sealed class Sort_Judge : Component, IPuzzle
         if (Status[2..3] != "4") return;
         if (Status[3..4] is not ("0" or "1")) return;
         if (Status[4..5] is not ("2" or "3")) return;
-        PuzzleRules.StartClear(After1, d => d.isClearSort = true);
+        PuzzleRules.StartClear(Cleared(), d => d.isClearSort = true);
     }
 
-    void After1()
+    IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("SortT_After");
-        Invoke(After2, 2.2f);
-    }
-
-    void After2()
-    {
+        yield return 2.2f;
         PuzzleRules.Sound("PutBox");
         PuzzleRules.Swap(Before, After, Hanger2);
-        Invoke(After3, 1.5f);
-    }
-
-    void After3()
-    {
+        yield return 1.5f;
         CameraManager.Instance.ChangeCameraPosition("SortT");
         BlockPanel.Instance.HideBlock();
     }

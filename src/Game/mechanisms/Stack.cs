@@ -23,13 +23,12 @@ public sealed class Stack_Judge() : DialLock("000000", "132221")
         Major.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         PuzzleRules.Sound("OpenCover");
         Look(true);
         BlockPanel.Instance.HideBlock();
+        yield break;
     }
 }
 

@@ -19,23 +19,13 @@ public sealed class TBtn_Judge() : DialLock("000", "432")
         After.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("Door1");
-        Invoke(Aft2, 2.2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2.2f;
         PuzzleRules.Sound("PushKey");
         Look(true);
-        Invoke(Aft3, 1.5f);
-    }
-
-    void Aft3()
-    {
+        yield return 1.5f;
         CameraManager.Instance.ChangeCameraPosition("T_Btn");
         BlockPanel.Instance.HideBlock();
     }

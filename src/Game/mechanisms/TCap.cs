@@ -20,13 +20,14 @@ public sealed class TCap_Tap : TapCollider
         AudioManager.Instance.SoundSE("Slide3");
         Def.SetActive(false);
         Act.SetActive(true);
-        Invoke(Aft1, 3f);
+        StartRoutine(Steps());
         data.isClearCapHint = true;
         SaveLoadSystem.Instance.Save();
     }
 
-    void Aft1()
+    IEnumerable<float> Steps()
     {
+        yield return 3f;
         AudioManager.Instance.SoundSE("PushKey");
         Act.SetActive(false);
         Def.SetActive(true);

@@ -23,23 +23,13 @@ public sealed class TieBtn_Judge() : DialLock("000", "342")
         Panel.SetActive(solved);
     }
 
-    protected override void Cleared() => Aft1();
-
-    void Aft1()
+    protected override IEnumerable<float> Cleared()
     {
         CameraManager.Instance.MoveCamera("TieBtn_After");
-        Invoke(Aft2, 2.2f);
-    }
-
-    void Aft2()
-    {
+        yield return 2.2f;
         PuzzleRules.Sound("Slide3");
         Look(true);
-        Invoke(Aft3, 1.5f);
-    }
-
-    void Aft3()
-    {
+        yield return 1.5f;
         CameraManager.Instance.ChangeCameraPosition("TieBtn");
         BlockPanel.Instance.HideBlock();
     }

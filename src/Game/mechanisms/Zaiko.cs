@@ -110,7 +110,7 @@ public sealed class Zaiko_Judge : Component, IPuzzle
         }
 
         BlockPanel.Instance.ShowBlockNoIcon();
-        Invoke(Search0, 0.6f);
+        StartRoutine(Search());
     }
 
     static void Deselect(Obj_Set[] buttons)
@@ -128,34 +128,18 @@ public sealed class Zaiko_Judge : Component, IPuzzle
         button.Objs[1].SetActive(true);
     }
 
-    void Search0()
+    /// <summary>The searching animation: the spinner's four looks in turn, then the result.</summary>
+    IEnumerable<float> Search()
     {
+        yield return 0.6f;
         SearchObj.SetActive(true);
-        Invoke(Search1, 0.3f);
-    }
-
-    void Search1()
-    {
-        PuzzleRules.Swap(SearchActs[0], SearchActs[1]);
-        Invoke(Search2, 0.3f);
-    }
-
-    void Search2()
-    {
-        PuzzleRules.Swap(SearchActs[1], SearchActs[2]);
-        Invoke(Search3, 0.3f);
-    }
-
-    void Search3()
-    {
-        PuzzleRules.Swap(SearchActs[2], SearchActs[3]);
-        Invoke(Search4, 0.3f);
-    }
-
-    void Search4()
-    {
-        PuzzleRules.Swap(SearchActs[3], SearchActs[0]);
-        Invoke(Judge, 0.3f);
+        for (var i = 0; i < SearchActs.Length; i++)
+        {
+            yield return 0.3f;
+            PuzzleRules.Swap(SearchActs[i], SearchActs[(i + 1) % SearchActs.Length]);
+        }
+        yield return 0.3f;
+        Judge();
     }
 
     // No clear sequence here: the result display and the flag are all.

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using System.Reflection;
 using ClosingTime.Engine;
+using ClosingTime.Game.Inventory;
 
 namespace ClosingTime.Game.Play;
 
@@ -30,7 +31,7 @@ public static class TargetFinder
         var filter = bracket >= 0 ? target[(bracket + 1)..target.IndexOf(']')] : null;
         var field = dot >= 0 ? target[(dot + 1)..] : null;
 
-        var comps = World.Scene.AllComponents.Where(c => c.GetType().Name == classPart && Matches(c, filter)).ToList();
+        var comps = OfClass(classPart).Where(c => Matches(c, filter)).ToList();
         if (comps.Count == 0 && bracket < 0 && dot < 0)
             return ManagerField(target) is { Count: > 0 } held ? held : World.Scene.AllObjects().Where(o => o.Name == target).ToList();
         if (field == null) return comps.Select(c => c.gameObject).ToList();
@@ -42,8 +43,18 @@ public static class TargetFinder
         var bracket = target.IndexOf('[');
         var classPart = bracket >= 0 ? target[..bracket] : target;
         var filter = bracket >= 0 ? target[(bracket + 1)..target.IndexOf(']')] : null;
-        return World.Scene.AllComponents.FirstOrDefault(c => c.GetType().Name == classPart && Matches(c, filter));
+        return OfClass(classPart).FirstOrDefault(c => Matches(c, filter));
     }
+
+    /// <summary>The engine's and the game's component classes by name, as scripts spell them.</summary>
+    static readonly Dictionary<string, Type> Classes = new[] { typeof(Component).Assembly, typeof(TargetFinder).Assembly }
+        .SelectMany(a => a.GetTypes())
+        .Where(t => typeof(Component).IsAssignableFrom(t) && !t.IsAbstract)
+        .GroupBy(t => t.Name).ToDictionary(g => g.Key, g => g.First());
+
+    /// <summary>The scene's components of exactly that class, in scene order.</summary>
+    static IEnumerable<Component> OfClass(string name) =>
+        Classes.TryGetValue(name, out var type) ? World.Scene.AllComponents.Where(c => c.GetType() == type) : [];
 
     public static object? FieldValue(object o, string name)
     {
@@ -106,8 +117,8 @@ public static class TargetFinder
 
     static IEnumerable<GameObject> ItemSlots()
     {
-        var items = World.Scene.AllComponents.FirstOrDefault(c => c.GetType().Name == "ItemManager");
-        return items == null ? [] : AsObjects(FieldValue(items, "getItemsArray"));
+        var items = World.Scene.FindAll<ItemManager>().FirstOrDefault();
+        return items == null ? [] : items.getItemsArray;
     }
 
     static List<GameObject> Slot(int n) => ItemSlots().Skip(n).Take(1).ToList();

@@ -168,7 +168,7 @@ public sealed class DollArrowLooks : Component
 
     public override void Update()
     {
-        var view = CameraManager.Instance?.CurrentPositionName;
+        var view = CameraManager.Instance.CurrentPositionName;
         var found = SaveLoadSystem.Instance.gameData.OmakeStatus;
         foreach (var (arrow, doll) in Arrows)
             arrow.gameObject.SetActive(TapCollider.IsEnabledAt(arrow.EnableCameraPositionName, view) && doll < found.Length && found[doll] == '0');

@@ -65,7 +65,7 @@ public sealed partial class CameraManager : Component
     static void Listen(GameObject? button, Action action) =>
         button?.GetComponent<Button>()?.AddListener(() =>
         {
-            AudioManager.Instance?.SoundSE("TapUIBtn");
+            AudioManager.Instance.SoundSE("TapUIBtn");
             action();
         });
 
@@ -139,12 +139,12 @@ public sealed partial class CameraManager : Component
 
     public void MoveCameraBlock(string NextPosition)
     {
-        BlockPanel.Instance?.ShowBlockNoIcon();
+        BlockPanel.Instance.ShowBlockNoIcon();
         MoveCamera(NextPosition);
         Invoke(AfterMove, GlideBlockSeconds);
     }
 
-    public void AfterMove() => BlockPanel.Instance?.HideBlock();
+    public void AfterMove() => BlockPanel.Instance.HideBlock();
 
     public void UpdateButtonActive()
     {

@@ -25,7 +25,7 @@ public class TapCollider : Component
 
     public override void Update()
     {
-        var view = CameraManager.Instance?.CurrentPositionName;
+        var view = CameraManager.Instance.CurrentPositionName;
         if (box == null || ReferenceEquals(parsedNames, EnableCameraPositionName) && ReferenceEquals(view, lastView)) return;
         if (!ReferenceEquals(parsedNames, EnableCameraPositionName))
         {

@@ -35,7 +35,7 @@ public class TapItemGet : TapCollider
     {
         base.OnTap();
         var items = ItemManager.Instance;
-        if (items == null || items.isItemMax()) return;
+        if (items.isItemMax()) return;
         gameObject.SetActive(false);
         items.GetItem(item_Name);
     }
