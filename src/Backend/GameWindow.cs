@@ -72,8 +72,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     // A window laid over ours or uncovered again sends no event raylib passes on: the picture is
-    // shown again now and then, which costs a blit, not a scene.
-    const double RefreshSeconds = 0.25;
+    // shown again once a second, which costs a blit, not a scene (a still title then takes about a
+    // tenth of a core on the software renderer, the display server included).
+    const double RefreshSeconds = 1.0;
     const double FrameSeconds = 1.0 / 60;
     // a still frame leaves this much free of warm-up work, or spends this much on it when uncapped
     const double WarmMargin = 0.003;
