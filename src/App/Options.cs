@@ -21,11 +21,11 @@ sealed class Options
     public bool HintDebug;
     public bool Help;
 
-    public const string Usage = """
+    public static readonly string Usage = $"""
         Closing Time — escape from a clothes shop after closing.
 
         Usage: ClosingTime [options]
-          --screen WxH       logical screen size in pixels (default 1080x1920, portrait; any shape: the game keeps a portrait one between bars)
+          --screen WxH       logical screen size in pixels, {MinSide} to {MaxSide} a side (default 1080x1920, portrait; any shape: the game keeps a portrait one between bars)
           --lang CODE        device language: ja, en, zh-Hans, zh-Hant, ko, fr, ... (default: the language the OS shows its user)
           --data-dir DIR     folder of the save file (default: the user's local application data/ClosingTime)
           --script FILE      run a scripted play, then exit 0 when every command held, 1 otherwise
@@ -42,18 +42,24 @@ sealed class Options
         H hints, hold Space to see what can be tapped, F11 full screen.
         """;
 
+    /// <summary>Sizes a render target can take on any machine; the game lays itself out on any shape within them.</summary>
+    public const int MinSide = 100, MaxSide = 4096;
+
     public static Options Parse(string[] args)
     {
         var o = new Options();
         for (var i = 0; i < args.Length; i++)
         {
-            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            string Next()
+            {
+                var name = args[i];
+                if (i + 1 >= args.Length || args[i + 1].Length == 0) throw new ArgumentException($"{name} needs a value");
+                return args[++i];
+            }
             switch (args[i])
             {
                 case "--screen":
-                    var wh = Next().Split('x');
-                    if (wh.Length != 2 || !int.TryParse(wh[0], out o.Width) || !int.TryParse(wh[1], out o.Height) || o.Width < 100 || o.Height < 100)
-                        throw new ArgumentException("--screen takes WxH, for example 1080x1920");
+                    (o.Width, o.Height) = ScreenSize(Next());
                     break;
                 case "--lang": o.Lang = Next(); break;
                 case "--data-dir": o.DataDir = Next(); break;
@@ -68,7 +74,8 @@ sealed class Options
                 case "--stats": o.Stats = true; break;
                 case "--frame-log": o.FrameLog = Next(); break;
                 case "--language-no":
-                    o.LanguageNo = int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : throw new ArgumentException("--language-no takes a number");
+                    o.LanguageNo = int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= 4
+                        ? n : throw new ArgumentException("--language-no takes 0 to 4");
                     break;
                 case "--ui-debug": o.UiDebug = true; break;
                 case "--hint-debug": o.HintDebug = true; break;
@@ -77,6 +84,20 @@ sealed class Options
             }
         }
         if (o.Headless && o.ShotsDir != null) throw new ArgumentException("--shots draws pictures and needs the window");
+        if (o.Script != null && o.ShotsDir != null) throw new ArgumentException("--shots and --script each run on their own: give one");
+        if (o.Headless && o.Script == null) throw new ArgumentException("--headless needs --script");
         return o;
     }
+
+    static (int, int) ScreenSize(string s)
+    {
+        var wh = s.Split('x');
+        int w = 0, h = 0;
+        if (wh.Length != 2 || !Side(wh[0], out w) || !Side(wh[1], out h))
+            throw new ArgumentException($"--screen takes WxH with each side from {MinSide} to {MaxSide}, for example 1080x1920");
+        return (w, h);
+    }
+
+    static bool Side(string s, out int n) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out n) && n is >= MinSide and <= MaxSide;
 }

@@ -16,9 +16,11 @@ static class Program
     static int Main(string[] args)
     {
         Options o;
+        string[]? script = null;
         try
         {
             o = Options.Parse(args);
+            if (!o.Help) script = Prepare(o);
         }
         catch (ArgumentException e)
         {
@@ -26,20 +28,46 @@ static class Program
             return 2;
         }
         if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
-        if (o.Headless && o.Script == null) { Console.Error.WriteLine("--headless needs --script"); return 2; }
-
-        string[]? script = null;
-        if (o.Script != null)
-        {
-            try { script = File.ReadAllLines(o.Script); }
-            catch (IOException e) { Console.Error.WriteLine($"cannot read {o.Script}: {e.Message}"); return 2; }
-        }
 
         if (!OpenStore(o)) return 1;
         var stats = new Stats();
-        var code = o.Headless ? RunHeadless(o, script!, stats) : RunWindow(o, script, stats);
+        int code;
+        try
+        {
+            code = o.Headless ? RunHeadless(o, script!, stats) : RunWindow(o, script, stats);
+        }
+        catch (NoWindowException e)
+        {
+            Console.Error.WriteLine($"cannot open the window: {e.Message}");
+            return 1;
+        }
         if (o.Stats) stats.Print(Console.Out);
         return code;
+    }
+
+    static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException or NotSupportedException;
+
+    /// <summary>Reads the script and makes the folders the options name, so a bad one fails before anything opens.</summary>
+    static string[]? Prepare(Options o)
+    {
+        if (o.DataDir != null && File.Exists(o.DataDir)) throw new ArgumentException($"--data-dir {o.DataDir} is a file, not a folder");
+        // a gallery run touches no save, so it makes no save folder either
+        if (o.DataDir != null && o.ShotsDir == null) MakeFolder(o.DataDir, "--data-dir");
+        if (o.ShotsDir != null) MakeFolder(o.ShotsDir, "--shots");
+        return o.Script != null ? ReadScript(o.Script) : null;
+    }
+
+    static string[] ReadScript(string path)
+    {
+        if (Directory.Exists(path)) throw new ArgumentException($"--script {path} is a folder, not a script");
+        try { return File.ReadAllLines(path); }
+        catch (Exception e) when (IsFileError(e)) { throw new ArgumentException($"cannot read the script {path}: {e.Message}"); }
+    }
+
+    static void MakeFolder(string path, string option)
+    {
+        try { Directory.CreateDirectory(path); }
+        catch (Exception e) when (IsFileError(e)) { throw new ArgumentException($"{option}: cannot make the folder {path}: {e.Message}"); }
     }
 
     static Platform MakePlatform(Options o) => new()
@@ -163,9 +191,8 @@ static class Program
             stats.Presented(drawn);
             if (shot != null)
             {
-                var dir = Path.GetDirectoryName(Path.GetFullPath(shot));
-                if (dir != null) Directory.CreateDirectory(dir);
-                File.WriteAllBytes(shot, window.CapturePng());
+                try { File.WriteAllBytes(shot, window.CapturePng()); }
+                catch (Exception e) when (IsFileError(e)) { runner!.ShotNotWritten(e.Message); }
                 shot = null;
             }
         }
@@ -176,7 +203,6 @@ static class Program
     /// <summary>Every viewpoint of the table as a picture, without the screens over it.</summary>
     static int Gallery(GameWindow window, string dir)
     {
-        Directory.CreateDirectory(dir);
         var cameras = CameraManager.Instance;
         foreach (var name in cameras.CameraPositionInfoes.Keys)
         {
@@ -184,7 +210,13 @@ static class Program
             World.Step(FrameTime);
             window.Draw(withUi: false);
             window.Present();
-            File.WriteAllBytes(Path.Combine(dir, name + ".png"), window.CapturePng());
+            var file = Path.Combine(dir, name + ".png");
+            try { File.WriteAllBytes(file, window.CapturePng()); }
+            catch (Exception e) when (IsFileError(e))
+            {
+                Console.Error.WriteLine($"cannot write {file}: {e.Message}");
+                return 1;
+            }
         }
         return 0;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using ClosingTime.Engine;
 using Raylib_cs;
 
@@ -36,9 +37,12 @@ public sealed unsafe class GameWindow : IDisposable
         placementPath = settingsFolder == null ? null : Path.Combine(settingsFolder, WindowPlacement.FileName);
         width = logicalWidth;
         height = logicalHeight;
+        // raylib 5.5 goes on after a window that failed to open and crashes: try the display first
+        if (MissingDisplay() is { } why) throw new NoWindowException(why);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(540, 960, title);
+        if (!Raylib.IsWindowReady()) throw new NoWindowException("the window did not open");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         if (placementPath != null && WindowPlacement.Load(placementPath) is { } placed && placed.IsOnAMonitor())
@@ -58,6 +62,23 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public RaylibAudio Audio { get; }
+
+    /// <summary>Why no window can open here, or null when the display answers.</summary>
+    static string? MissingDisplay()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        // the native library speaks X11 only; under Wayland it goes through XWayland
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "no display (DISPLAY is not set)"
+                : "the window needs X11 or XWayland, and DISPLAY is not set";
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return "libX11.so.6 is missing";
+        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        // The probe's connection stays open for the life of the program: closing it made one launch
+        // in five crash a moment later, when the window opened its own (measured under Xvfb).
+        return open(0) == 0 ? $"the display {display} does not answer" : null;
+    }
 
     public bool ShouldClose => Raylib.WindowShouldClose();
 
@@ -250,3 +271,6 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 }
+
+/// <summary>No window could open here; the message says why, for one line on the console.</summary>
+public sealed class NoWindowException(string message) : Exception(message);

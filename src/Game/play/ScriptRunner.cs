@@ -19,6 +19,10 @@ public sealed class ScriptRunner
     readonly Action<string>? takeShot;
     int next;
     float waitUntil = -1;
+    int shotLine;
+
+    /// <summary>The longest wait a line may ask for: longer is a typing slip, and would look like a hang.</summary>
+    public const float MaxWait = 600;
 
     /// <param name="takeShot">Saves the frame being drawn to a file; null where nothing is drawn.</param>
     public ScriptRunner(string[] lines, Action<string>? takeShot)
@@ -42,12 +46,11 @@ public sealed class ScriptRunner
             if (line.Length == 0) continue;
             try
             {
-                if (Run(line)) return;
+                if (Run(line, lineNo)) return;
             }
-            catch (ScriptFailure f)
+            catch (Exception e)
             {
-                Failure = $"line {lineNo}: {f.Message}";
-                Done = true;
+                Fail(lineNo, e);
                 return;
             }
             if (Done) return;
@@ -61,10 +64,25 @@ public sealed class ScriptRunner
         return (i >= 0 ? s[..i] : s).Trim();
     }
 
+    /// <summary>The picture the last shot asked for could not be written: the script fails at that line.</summary>
+    public void ShotNotWritten(string reason) => Fail(shotLine, new ScriptFailure($"cannot write the picture: {reason}"));
+
+    /// <summary>
+    /// Whatever a line throws stops the script with one line naming it: a line that does not hold or
+    /// does not parse says why; anything else also names where it was thrown, since it is a fault.
+    /// </summary>
+    void Fail(int lineNo, Exception e)
+    {
+        var why = e is ScriptFailure or FormatException ? e.Message
+            : $"{e.Message} ({e.GetType().Name} in {e.TargetSite?.DeclaringType?.Name}.{e.TargetSite?.Name})";
+        Failure = $"line {lineNo}: {why}";
+        Done = true;
+    }
+
     sealed class ScriptFailure(string message) : Exception(message);
 
     /// <summary>Returns true when the command used up this frame.</summary>
-    bool Run(string line)
+    bool Run(string line, int lineNo)
     {
         var sp = line.IndexOf(' ');
         var cmd = sp < 0 ? line : line[..sp];
@@ -72,12 +90,11 @@ public sealed class ScriptRunner
         switch (cmd)
         {
             case "wait":
-                waitUntil = World.Time + Number(arg) - 1e-4f;
+                waitUntil = World.Time + Number(arg, 0, MaxWait, "wait takes seconds") - 1e-4f;
                 return true;
             case "click":
-                var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (xy.Length != 2) throw new ScriptFailure("click needs X Y");
-                World.Input.Click(Number(xy[0]), Number(xy[1]));
+                var (cx, cy) = ScreenPoint(arg, "click");
+                World.Input.Click(cx, cy);
                 return true;
             case "tap":
                 var objs = TargetFinder.Resolve(arg);
@@ -96,11 +113,11 @@ public sealed class ScriptRunner
                 PressKey(arg);
                 return true;
             case "hover":
-                var at = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                if (at.Length != 2) throw new ScriptFailure("hover needs X Y");
-                World.Input.Hover(Number(at[0]), Number(at[1]));
+                var (hx, hy) = ScreenPoint(arg, "hover");
+                World.Input.Hover(hx, hy);
                 return true;
             case "goto":
+                if (!Camera().CameraPositionInfoes.ContainsKey(arg)) throw new ScriptFailure($"no such viewpoint: {arg}");
                 Camera().ChangeCameraPosition(arg);
                 return true;
             case "seek":
@@ -108,8 +125,11 @@ public sealed class ScriptRunner
                 Camera().ChangeCameraPosition(tc.EnableCameraPositionName.Split(';')[0]);
                 return true;
             case "shot":
+                if (arg.Length == 0) throw new ScriptFailure("shot needs a file name");
+                if (takeShot == null) return true;
                 // this frame is the picture: what follows waits for the next one
-                takeShot?.Invoke(arg);
+                shotLine = lineNo;
+                takeShot(PictureFile(arg));
                 return true;
             case "quit":
                 QuitRequested = true;
@@ -138,8 +158,31 @@ public sealed class ScriptRunner
 
     static CameraManager Camera() => CameraManager.Instance ?? throw new ScriptFailure("no camera");
 
-    static float Number(string s) =>
-        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) ? f : throw new ScriptFailure($"not a number: {s}");
+    static float Number(string s, float min, float max, string what) =>
+        float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && f >= min && f <= max ? f
+        : throw new ScriptFailure($"{what} from {min} to {max}{(s.Length > 0 ? ", not " + s : "")}");
+
+    /// <summary>"X Y", a pixel of the logical screen.</summary>
+    static (float x, float y) ScreenPoint(string arg, string cmd)
+    {
+        var xy = arg.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (xy.Length != 2) throw new ScriptFailure($"{cmd} needs X Y");
+        return (Number(xy[0], 0, World.Platform.ScreenWidth, $"{cmd} X"), Number(xy[1], 0, World.Platform.ScreenHeight, $"{cmd} Y"));
+    }
+
+    /// <summary>The full name of a picture to write, its folder made, so a bad name fails at its line.</summary>
+    static string PictureFile(string name)
+    {
+        var path = Path.GetFullPath(name);
+        if (Directory.Exists(path)) throw new ScriptFailure($"shot {name} is a folder");
+        var dir = Path.GetDirectoryName(path)!;
+        try { Directory.CreateDirectory(dir); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptFailure($"shot {name}: cannot make the folder {dir}: {e.Message}");
+        }
+        return path;
+    }
 
     static void Expect(string arg)
     {
@@ -208,7 +251,9 @@ public sealed class ScriptRunner
         var (field, want) = NameAndJson(rest);
         var path = SaveLoadSystem.Instance.SaveDataPath;
         if (!File.Exists(path)) throw new ScriptFailure("no save file");
-        var record = JsonNode.Parse(File.ReadAllText(path))?.AsObject();
+        JsonObject? record;
+        try { record = JsonNode.Parse(File.ReadAllText(path)) as JsonObject; }
+        catch (JsonException) { throw new ScriptFailure("the save file is not JSON"); }
         if (record == null || !record.TryGetPropertyValue(field, out var have)) throw new ScriptFailure($"save has no {field}");
         if (!JsonNode.DeepEquals(have, want)) throw new ScriptFailure($"save {field} is {have?.ToJsonString()}, expected {want?.ToJsonString()}");
     }

@@ -25,14 +25,9 @@ public static class TargetFinder
         if (target.StartsWith("item ", StringComparison.Ordinal))
             return ItemSlots().Where(s => SlotItem(s) == target[5..]).ToList();
 
-        var bracket = target.IndexOf('[');
-        var dot = target.IndexOf('.', bracket < 0 ? 0 : target.IndexOf(']') + 1);
-        var classPart = bracket >= 0 ? target[..bracket] : dot >= 0 ? target[..dot] : target;
-        var filter = bracket >= 0 ? target[(bracket + 1)..target.IndexOf(']')] : null;
-        var field = dot >= 0 ? target[(dot + 1)..] : null;
-
+        var (classPart, filter, field) = Parse(target);
         var comps = OfClass(classPart).Where(c => Matches(c, filter)).ToList();
-        if (comps.Count == 0 && bracket < 0 && dot < 0)
+        if (comps.Count == 0 && filter == null && field == null)
             return ManagerField(target) is { Count: > 0 } held ? held : World.Scene.AllObjects().Where(o => o.Name == target).ToList();
         if (field == null) return comps.Select(c => c.gameObject).ToList();
         return comps.SelectMany(c => AsObjects(FieldValue(c, field))).ToList();
@@ -40,10 +35,29 @@ public static class TargetFinder
 
     public static Component? ResolveComponent(string target)
     {
-        var bracket = target.IndexOf('[');
-        var classPart = bracket >= 0 ? target[..bracket] : target;
-        var filter = bracket >= 0 ? target[(bracket + 1)..target.IndexOf(']')] : null;
+        var (classPart, filter, field) = Parse(target.Trim());
+        if (field != null) throw new FormatException($"bad target {target}: a component is named without .{field}");
         return OfClass(classPart).FirstOrDefault(c => Matches(c, filter));
+    }
+
+    /// <summary>"Class[Field=Value,...].Field" in its parts; a malformed name throws, saying what is wrong with it.</summary>
+    static (string classPart, string? filter, string? field) Parse(string target)
+    {
+        FormatException Bad(string why) => new($"bad target {target}: {why}");
+        var open = target.IndexOf('[');
+        var close = target.IndexOf(']');
+        if (open < 0 != close < 0 || close < open || target.IndexOf('[', open + 1) >= 0 || target.IndexOf(']', close + 1) >= 0)
+            throw Bad("one [ and one ] around the filter");
+        var dot = target.IndexOf('.', close + 1);
+        if (close >= 0 && close + 1 < target.Length && dot != close + 1) throw Bad("only .FIELD may follow ]");
+        var classPart = open >= 0 ? target[..open] : dot >= 0 ? target[..dot] : target;
+        var filter = open >= 0 ? target[(open + 1)..close] : null;
+        var field = dot >= 0 ? target[(dot + 1)..] : null;
+        if (classPart.Length == 0) throw Bad("no class name");
+        if (field is "") throw Bad("no field name after .");
+        if (filter != null && filter.Split(',').FirstOrDefault(c => c.IndexOf('=') <= 0) is { } cond)
+            throw Bad($"the filter {cond} is not FIELD=VALUE");
+        return (classPart, filter, field);
     }
 
     /// <summary>The engine's and the game's component classes by name, as scripts spell them.</summary>
@@ -70,7 +84,6 @@ public static class TargetFinder
         foreach (var cond in filter.Split(','))
         {
             var eq = cond.IndexOf('=');
-            if (eq < 0) return false;
             var value = FieldValue(c, cond[..eq].Trim());
             var want = cond[(eq + 1)..].Trim();
             if (value is string s) { if (s != want) return false; }
@@ -121,7 +134,7 @@ public static class TargetFinder
         return items == null ? [] : items.getItemsArray;
     }
 
-    static List<GameObject> Slot(int n) => ItemSlots().Skip(n).Take(1).ToList();
+    static List<GameObject> Slot(int n) => n < 0 ? [] : ItemSlots().Skip(n).Take(1).ToList();
 
     /// <summary>The item a slot shows ("" when empty): its picture's name without the folder.</summary>
     public static string SlotItem(GameObject slot)
