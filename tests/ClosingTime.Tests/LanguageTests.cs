@@ -60,7 +60,7 @@ public sealed class LanguageTests
         using var game = new GameHarness(device: p => p.Language = device);
         string[] captions =
         [
-            "Title", "Title2", "CheckTxt", "ImgEdit_BGM", "ImgEdit_SE", "ImgEdit_Camera", "ImageClear", "ImgClear_Txt",
+            "Title", "Title2", "CheckTxt", "ImgEdit_Title", "ImgEdit_BGM", "ImgEdit_SE", "ImgEdit_Camera", "ImageClear", "ImgClear_Txt",
             "TxtStory_Start", "TxtStory_Mid1", "TxtStory_Mid2", "TxtStory_Arrow", "TxtStory_Omake",
         ];
         // The item slots show what is carried and the enlarged view's spots are invisible: neither has a caption.

@@ -110,7 +110,7 @@ public sealed class LayoutTests
             [ui.ItemImage, ui.GameHeader, ui.GameFooter],
             [ui.BtnMenu_Hint, ui.BtnMenu_Edit, ui.BtnMenu_Title, ui.BtnMenu_Other, ui.BtnMenu_X, ui.BtnMenu_LINE, ui.BtnMenu_Back, ui.BtnMenu_Doll1, ui.BtnMenu_Doll2],
             // the tablet tucks each switch under its caption's picture, whose words keep to its upper part
-            [ui.ImgEdit_BGM, ui.ImgEdit_SE, ui.ImgEdit_Camera, ui.BtnEdit_Back],
+            [ui.ImgEdit_Title, ui.ImgEdit_BGM, ui.ImgEdit_SE, ui.ImgEdit_Camera, ui.BtnEdit_Back],
             [ui.BtnEdit_BGM, ui.BtnEdit_SE, ui.BtnEdit_Camera, ui.BtnEdit_Back],
             [ui.BtnMemo_InputField, ui.BtnMemo_Trash, ui.BtnMemo_Close2, ui.BtnMemo_Close],
             [ui.BtnClear_OtherApp, ui.BtnClear_Omake],

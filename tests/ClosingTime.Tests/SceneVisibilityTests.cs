@@ -86,6 +86,31 @@ public sealed partial class SceneVisibilityTests
         Assert.True(bad.Count == 0, string.Join("\n", bad));
     }
 
+    // A fingertip: a tap target smaller than this on the logical screen is missed or never found.
+    const float Fingertip = 90;
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void Every_tap_target_is_at_least_a_fingertip_on_screen_where_it_can_be_tapped(string state)
+    {
+        using var game = Enter(state);
+        var taps = World.Scene.FindAll<TapCollider>().ToList();
+        var area = World.Platform.GameArea;
+        var bad = new List<string>();
+        foreach (var view in Cameras.CameraPositionInfoes.Keys)
+        {
+            StandAt(game, view);
+            foreach (var t in taps.Where(t => t.gameObject.ActiveInHierarchy && TapCollider.IsEnabledAt(t.EnableCameraPositionName, view)))
+            {
+                if (Visibility.ScreenBox(t.gameObject) is not { } box) continue;
+                var w = MathF.Min(box.X + box.W, area.X + area.W) - MathF.Max(box.X, area.X);
+                var h = MathF.Min(box.Y + box.H, area.Y + area.H) - MathF.Max(box.Y, area.Y);
+                if (w < Fingertip || h < Fingertip) bad.Add($"{t.GetType().Name} {t.gameObject} at {view}: {w:0}x{h:0}");
+            }
+        }
+        Assert.True(bad.Count == 0, $"{bad.Count} targets smaller than {Fingertip}x{Fingertip}:\n" + string.Join("\n", bad));
+    }
+
     /// <summary>The design's clue objects: rows of its table of clue objects, the object's name and its view.</summary>
     static List<(string name, string view)> Clues()
     {

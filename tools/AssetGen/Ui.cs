@@ -232,6 +232,13 @@ static class Ui
 
     static void SettingsLabels()
     {
+        // the settings panel's title: its gear and its word, as on the menu's tile
+        O("EditTitle", 480, 110, Words.Settings, (c, t, _) =>
+        {
+            using (var f = G.Fill(Pal.Night)) c.DrawCircle(60, 55, 44, f);
+            Icons.Gear(c, 60, 55, 62, Pal.Cream, Pal.Night);
+            G.Text(c, t, 128, 55, 54, Pal.Night, true, SKTextAlign.Left, maxWidth: 340);
+        });
         void Label(SKCanvas c, string text, Action<float, float, float> icon)
         {
             using (var f = G.Fill(Pal.Caramel)) c.DrawCircle(46, 45, 34, f);
@@ -466,9 +473,8 @@ static class Ui
                     G.Text(c, "?", x, y, 26, Pal.Caramel.WithAlpha(55), true);
                 }
             c.Restore();
+            // no badge in the middle: the reveal button lies there, and a badge would peek out round it
             using (var st = G.Stroke(Pal.Caramel, 3)) c.DrawPath(p, st);
-            using (var cp = G.Circle(r.MidX, r.MidY, 46)) { G.Shadow(c, cp, 6, 3, 90); using var cf = G.VGrad(new SKRect(0, r.MidY - 46, 1, r.MidY + 46), Pal.Amber, Pal.Caramel); c.DrawPath(cp, cf); }
-            G.Text(c, "?", r.MidX, r.MidY + 1, 62, SKColors.White, true, shadow: true);
         });
         N("OmakeCounter", 260, 110, c =>
         {

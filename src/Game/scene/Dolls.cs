@@ -82,8 +82,9 @@ public static class Dolls
         var doll = Figure(root, $"Doll{spot.Idx}", spot.Idx, spot.Position, spot.Yaw);
         // Seen from across a room, the five without a close-up are a size larger.
         if (!spot.Viewpoint.StartsWith("Doll", StringComparison.Ordinal)) doll.LocalScale = new(FarScale, FarScale, FarScale);
-        // Roomier than the doll, so a small figure far off is still easy to hit.
-        doll.AddComponent(new BoxCollider { Center = new(0, 0.055f, 0), Size = new(0.12f, 0.13f, 0.1f) });
+        // Roomier than the doll, so a small figure far off is still a fingertip wide; most of all from across a room.
+        var far = !spot.Viewpoint.StartsWith("Doll", StringComparison.Ordinal);
+        doll.AddComponent(new BoxCollider { Center = new(0, far ? 0.12f : 0.055f, 0), Size = far ? new(0.44f, 0.42f, 0.36f) : new(0.12f, 0.13f, 0.1f) });
         doll.AddComponent(new Omake_Tap { Idx = spot.Idx, EnableCameraPositionName = spot.Viewpoint });
         doll.SetActive(false);
         return doll;

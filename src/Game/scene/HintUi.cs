@@ -11,14 +11,14 @@ namespace ClosingTime.Game.Scenes;
 /// </summary>
 public static class HintUi
 {
-    // Clear of the panel's stitched border at the top, and of the Back button at the foot.
-    const float TopInset = 40f, BottomInset = 140f, SideInset = 35f;
+    // Inside the panel's stitched border, so the captions stand clear of it, and clear of the Back button at the foot.
+    const float TopInset = 56f, BottomInset = 140f, SideInset = 56f;
     const float CaptionHeight = 46f;
     // Shares of the content height; the third section also carries the picture.
     const float Section2Top = 0.73f, Section3Top = 0.46f;
     // The answer picture takes the foot of the third section, its text the part above.
     const float PictureShare = 0.40f;
-    // The reveal button's height against the drawn cover's: just over its round question badge.
+    // The reveal button's height against the drawn cover's.
     const float ButtonShare = 0.62f;
 
     static readonly Color Ink = Color.Hex(0x3A2E42);

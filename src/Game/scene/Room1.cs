@@ -112,7 +112,7 @@ public static class Room1
             Mesh(tbtn, "Mark", marks[i].s, new Vector3(x, 1.39f, -0.036f), marks[i].size, marks[i].c, euler);
             Label(tbtn, "Digit", new Vector3(x, 1.33f, -0.036f), 0, "0", 0.035f, Pal.Black);
         }
-        LookCloser(tbtn, "T_Btn", new Vector3(0, 1.36f, -0.03f), new Vector3(0.24f, 0.16f, 0.04f), "Room1Left");
+        LookCloser(tbtn, "T_Btn", new Vector3(0, 1.35f, -0.03f), new Vector3(0.26f, 0.2f, 0.04f), "Room1Left");
 
         // The key lock goes here: a keyhole plate behind a hinged cover (opened by the buttons).
         var key = Node(unit, "Key1");

@@ -156,7 +156,7 @@ public static class Room2
             Box(meishi, "Dial", new Vector3(x, 0.07f, -0.082f), new Vector3(0.04f, 0.06f, 0.006f), Pal.Cream);
             Label(meishi, "Digit", new Vector3(x, 0.07f, -0.086f), 0, "0", 0.04f, Pal.Black);
         }
-        LookCloser(meishi, "Meishi", new Vector3(0, 0.07f, -0.05f), new Vector3(0.32f, 0.18f, 0.2f), "Room2Counter");
+        LookCloser(meishi, "Meishi", new Vector3(0, 0.09f, -0.05f), new Vector3(0.34f, 0.24f, 0.2f), "Room2Counter");
 
         // The price clue: a jacket on the wall with its tag, under the sale sign.
         var price = Node(room, "PriceJacket", new Vector3(8.35f, 0, -14.44f), 180);
@@ -221,7 +221,7 @@ public static class Room2
         // The six-button lock: six buttons in a row, like the six hooks of the rack.
         var hangBtn = Node(room, "HangBtn", new Vector3(5.75f, 1.3f, -14.45f), 180);
         Box(hangBtn, "Plate", Vector3.Zero, new Vector3(0.62f, 0.2f, 0.025f), Pal.Brass);
-        LookCloser(hangBtn, "HangBtn", new Vector3(0, 0, -0.03f), new Vector3(0.66f, 0.26f, 0.05f), "Room2Door");
+        LookCloser(hangBtn, "HangBtn", new Vector3(0, 0, -0.03f), new Vector3(0.66f, 0.3f, 0.05f), "Room2Door");
 
         // The curtain to Room 3: closed until the six buttons are set; open, it leads through.
         var (closedLook, openLook) = shop.Doorway(room, "CurtainToRoom3");

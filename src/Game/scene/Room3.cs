@@ -96,7 +96,7 @@ public static class Room3
         Box(face, "Frame", Vector3.Zero, new Vector3(0.26f, 0.2f, 0.015f), Pal.Black);
         Quad(face, "Screen", new Vector3(0, 0, -0.009f), 0, 0.23f, 0.17f, color: Color.Hex(0xE9F1F4), unlit: true);
         var prompt = Label(face, "Prompt", new Vector3(0, 0.03f, -0.011f), 0, "Made in?", 0.035f, Pal.Navy);
-        LookCloser(tablet, "Tablet", new Vector3(0, 0.15f, 0), new Vector3(0.3f, 0.26f, 0.12f), "Room3Casher");
+        LookCloser(tablet, "Tablet", new Vector3(0, 0.15f, 0), new Vector3(0.34f, 0.3f, 0.12f), "Room3Casher");
 
         // The chair under the counter's west end, hiding the wallet.
         var chair = Node(room, "Chair", new Vector3(2.45f, 0, -7.0f), 200);
@@ -249,7 +249,7 @@ public static class Room3
         Box(ring, "Drawer", new Vector3(0.16f, 0.68f, -0.405f), new Vector3(0.5f, 0.16f, 0.01f), Pal.Shade(Pal.Plum, 1.3f));
         Box(ring, "DrawerPull", new Vector3(0.16f, 0.68f, -0.415f), new Vector3(0.1f, 0.015f, 0.012f), Pal.Brass);
         // deep enough to take in the drawer pulled out, once the rings are seated
-        LookCloser(ring, "Ring_After", new Vector3(0.16f, 0.68f, -0.57f), new Vector3(0.5f, 0.18f, 0.33f), "Room3FitArea");
+        LookCloser(ring, "Ring_After", new Vector3(0.16f, 0.68f, -0.57f), new Vector3(0.5f, 0.24f, 0.33f), "Room3FitArea");
         var tray = Node(ring, "Ring", new Vector3(0.16f, 0.88f, -0.2f));
         Box(tray, "Tray", new Vector3(0, 0.012f, 0), new Vector3(0.34f, 0.024f, 0.24f), Pal.Cream);
         for (var i = 0; i < 4; i++)
@@ -304,7 +304,7 @@ public static class Room3
         }
         Box(c, "Lock", new Vector3(0, 0.72f, -0.302f), new Vector3(0.3f, 0.16f, 0.004f), Pal.Brass);
         Label(c, name + "Half", new Vector3(0, 0.85f, -0.304f), 0, half, 0.045f, Pal.Cream, Pal.Plum);
-        LookCloser(c, name, new Vector3(0, 0.72f, -0.31f), new Vector3(0.3f, 0.18f, 0.04f), seenFrom);
+        LookCloser(c, name, new Vector3(0, 0.72f, -0.31f), new Vector3(0.42f, 0.26f, 0.04f), seenFrom);
         return c;
     }
 
@@ -372,7 +372,7 @@ public static class Room3
             Label(stack, "Digit", new Vector3(bx, 0.45f, -0.462f), 0, "0", 0.04f, Pal.Black);
         }
         Box(stack, "Panel", new Vector3(0, 0.45f, -0.442f), new Vector3(0.5f, 0.1f, 0.006f), Pal.Brass);
-        LookCloser(stack, "StackBtn", new Vector3(0, 0.45f, -0.46f), new Vector3(0.5f, 0.12f, 0.04f), "Room3Disp_Right");
+        LookCloser(stack, "StackBtn", new Vector3(0, 0.45f, -0.46f), new Vector3(0.5f, 0.2f, 0.04f), "Room3Disp_Right");
         StackScene.Build(stack);
 
         // The size shelves above: an S section and an L section, and the size chart.
@@ -452,7 +452,7 @@ public static class Room3
             Box(rubi, "Window", new Vector3(x, 0.07f, -0.132f), new Vector3(0.05f, 0.06f, 0.004f), Pal.White);
             Label(rubi, "Digit", new Vector3(x, 0.07f, -0.136f), 0, "0", 0.04f, Pal.Black);
         }
-        LookCloser(rubi, "RubiBtn", new Vector3(0, 0.1f, -0.1f), new Vector3(0.42f, 0.22f, 0.1f), "Room3Corner_Left");
+        LookCloser(rubi, "RubiBtn", new Vector3(0, 0.1f, -0.1f), new Vector3(0.42f, 0.27f, 0.1f), "Room3Corner_Left");
         RubiScene.Build(rubi);
 
         var glass2 = Case(room, "Glass2", new Vector3(-5.45f, 0, -17.15f), 270, "Room3Corner_Left", "GLASS _ _ ■ ■");

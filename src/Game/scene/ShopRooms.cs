@@ -93,7 +93,7 @@ public sealed class ShopRooms
     /// <summary>An arrow on the floor (or a wall) that leads to a view; shown only at the view it is tapped from.</summary>
     public TapCameraMove Arrow(GameObject parent, string to, Vector3 position, float pointYaw, string at, float pitch = 90, float roll = 0)
     {
-        var t = Tap<TapCameraMove>(parent, "ArrowTo" + to, position, new Vector3(0.5f, 0.5f, 0.06f), at, new Vector3(pitch, pointYaw, roll));
+        var t = Tap<TapCameraMove>(parent, "ArrowTo" + to, position, new Vector3(0.64f, 0.64f, 0.06f), at, new Vector3(pitch, pointYaw, roll));
         t.MovePositionName = to;
         ArrowShape(t.gameObject, Pal.Cream);
         Arrows.Add(t);
@@ -103,7 +103,7 @@ public sealed class ShopRooms
     /// <summary>An arrow through an open door: the fade takes the player to the other room.</summary>
     public TapFadeCameraMove ArrowThrough(GameObject parent, string name, Vector3 position, float pointYaw, string at, string to, float pitch = 90)
     {
-        var t = Tap<TapFadeCameraMove>(parent, name, position, new Vector3(0.55f, 0.55f, 0.06f), at, new Vector3(pitch, pointYaw, 0));
+        var t = Tap<TapFadeCameraMove>(parent, name, position, new Vector3(0.64f, 0.64f, 0.06f), at, new Vector3(pitch, pointYaw, 0));
         t.MovePositionName = [to];
         ArrowShape(t.gameObject, Color.Hex(0xBFE8CC));
         ArrowsFade.Add(t);
@@ -146,7 +146,7 @@ public sealed class ShopRooms
             var facing = table[back].Rotate.Y;
             var from = AlsoFrom.TryGetValue(spot.Idx, out var also) ? back + ";" + also : back;
             var at = spot.Position + ArrowLift.GetValueOrDefault(spot.Idx, new Vector3(0, 0.22f, 0));
-            var t = Tap<TapCameraMove>(DollSpots, "To" + spot.Viewpoint, at, new Vector3(0.2f, 0.2f, 0.05f), from, new Vector3(0, facing, 180));
+            var t = Tap<TapCameraMove>(DollSpots, "To" + spot.Viewpoint, at, new Vector3(0.36f, 0.36f, 0.05f), from, new Vector3(0, facing, 180));
             t.MovePositionName = spot.Viewpoint;
             var shape = Node(t.gameObject, "Arrow");
             shape.LocalScale = new Vector3(0.4f);

@@ -111,12 +111,14 @@ public static class UiScene
     static void BuildSettings(GameObject canvas, UIManager ui)
     {
         ui.EditPanel = Hide(Picture("EditPanel", canvas, UIRect.Stretch(0, -200), "02_UI/Panel", taps: true));
-        ui.ImgEdit_BGM = Picture("ImgEdit_BGM", ui.EditPanel, UIRect.Centered(0, 90, 400, 90));
-        ui.BtnEdit_BGM = ButtonAt("BtnEdit_BGM", ui.EditPanel, UIRect.Centered(0, -8, 180, 80), "02_UI/Btn_on");
-        ui.ImgEdit_SE = Picture("ImgEdit_SE", ui.EditPanel, UIRect.Centered(0, -110, 400, 90));
-        ui.BtnEdit_SE = ButtonAt("BtnEdit_SE", ui.EditPanel, UIRect.Centered(0, -208, 180, 80), "02_UI/Btn_on");
-        ui.ImgEdit_Camera = Picture("ImgEdit_Camera", ui.EditPanel, UIRect.Centered(0, -300, 400, 90));
-        ui.BtnEdit_Camera = ButtonAt("BtnEdit_Camera", ui.EditPanel, UIRect.Centered(0, -398, 180, 80), "02_UI/Btn_on");
+        // the title at the top, the three switches under it
+        ui.ImgEdit_Title = Picture("ImgEdit_Title", ui.EditPanel, UIRect.Centered(0, 430, 480, 110));
+        ui.ImgEdit_BGM = Picture("ImgEdit_BGM", ui.EditPanel, UIRect.Centered(0, 270, 400, 90));
+        ui.BtnEdit_BGM = ButtonAt("BtnEdit_BGM", ui.EditPanel, UIRect.Centered(0, 172, 180, 80), "02_UI/Btn_on");
+        ui.ImgEdit_SE = Picture("ImgEdit_SE", ui.EditPanel, UIRect.Centered(0, 70, 400, 90));
+        ui.BtnEdit_SE = ButtonAt("BtnEdit_SE", ui.EditPanel, UIRect.Centered(0, -28, 180, 80), "02_UI/Btn_on");
+        ui.ImgEdit_Camera = Picture("ImgEdit_Camera", ui.EditPanel, UIRect.Centered(0, -130, 400, 90));
+        ui.BtnEdit_Camera = ButtonAt("BtnEdit_Camera", ui.EditPanel, UIRect.Centered(0, -228, 180, 80), "02_UI/Btn_on");
         ui.BtnEdit_Back = ButtonAt("BtnEdit_Back", ui.EditPanel, UIRect.Centered(0, -535, 360, 110));
 
         ui.ATTPanel = Hide(Picture("ATTPanel", canvas, UIRect.Stretch(), taps: true, color: Dim));
@@ -158,7 +160,9 @@ public static class UiScene
     {
         // Centred on the room between the header and the footer, which every layout class leaves a little above the middle.
         var band = new UIRect { AnchorMin = new(0, 0.5f), AnchorMax = new(1, 0.5f), AnchoredPosition = new(0, 60), SizeDelta = new(0, 650) };
-        ui.ItemPanel = Hide(Picture("ItemPanel", gamePanel, band, taps: true, color: Dim));
+        ui.ItemPanel = Hide(Picture("ItemPanel", gamePanel, band, taps: true, color: Color.clear));
+        // The dimming reaches past the band to the header and the footer, which are drawn over it.
+        Picture("Backdrop", ui.ItemPanel, UIRect.Stretch(0, 4000), color: Dim);
         ui.ItemImage = Picture("ItemImage", ui.ItemPanel, UIRect.Centered(0, 0, 540, 540));
     }
 

@@ -26,6 +26,7 @@ public sealed partial class UIManager
             (BtnMenu_LINE, "02_UI/M_LINE" + o),
             (BtnMenu_Back, "02_UI/Back" + o),
             (BtnHint_Back, "02_UI/Back" + o),
+            (ImgEdit_Title, "02_UI/EditTitle" + o),
             (ImgEdit_BGM, "02_UI/BGM" + o),
             (ImgEdit_SE, "02_UI/SE" + o),
             (ImgEdit_Camera, "02_UI/TxtCamera" + o),

@@ -20,7 +20,7 @@ public sealed partial class UIManager : Component
     public GameObject GameFooter, BtnFooter_Left, BtnFooter_Right, BtnFooter_Back, BtnFooter_Left2, BtnFooter_Right2;
     public GameObject MenuPanel, BtnMenu_Hint, BtnMenu_Edit, BtnMenu_Title, BtnMenu_Other, BtnMenu_X, BtnMenu_LINE, BtnMenu_Back, BtnMenu_Doll1, BtnMenu_Doll2;
     public GameObject HintPanel, BtnHint_Back;
-    public GameObject EditPanel, ImgEdit_BGM, ImgEdit_SE, ImgEdit_Camera, BtnEdit_BGM, BtnEdit_SE, BtnEdit_Camera, BtnEdit_Back;
+    public GameObject EditPanel, ImgEdit_Title, ImgEdit_BGM, ImgEdit_SE, ImgEdit_Camera, BtnEdit_BGM, BtnEdit_SE, BtnEdit_Camera, BtnEdit_Back;
     public GameObject MemoPanel, BtnMemo_InputField, BtnMemo_Trash, BtnMemo_Close, BtnMemo_Close2;
     public GameObject ATTPanel, BtnATT;
     public GameObject ItemPanel, ItemImage;

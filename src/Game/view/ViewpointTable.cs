@@ -74,10 +74,10 @@ public static class ViewpointTable
         Look("Fit4_Shoe_in", "Fit4_Shoe", 40, 30, new(9.6f, 0.42f, -5.22f), new(9.66f, 0.05f, -5.0f));
         Row("SortT", null, null, "Room2Stand", null, null, new(7.235f, 1.554f, -10.617f), new(6.739f, 106.68f, 0));
         Look("SortT_After", "Room2Stand", null, null, Places.Stand.At(0.1f, 1.2f, -1.6f), Places.Stand.At(0.1f, 0.75f, -0.2f));
-        Look("SizeBtn", "Room2Stand", null, null, Places.Stand.At(-0.25f, 0.95f, -1.0f), Places.Stand.At(-0.25f, 0.45f, -0.2f));
+        Look("SizeBtn", "Room2Stand", null, null, Places.Stand.At(-0.31f, 0.95f, -1.0f), Places.Stand.At(-0.31f, 0.45f, -0.2f));
         Look("Price", "Room2Counter", null, null, new(8.35f, 1.85f, -12.4f), new(8.35f, 1.885f, -14.35f));
         Look("T_Pok", "Room2Counter", null, null, new(8.85f, 1.4f, -13.45f), new(8.85f, 1.02f, -14.12f));
-        Look("Shoe", "Room2Counter", null, null, new(8.4f, 1.15f, -12.3f), new(8.4f, 0.5f, -13.8f));
+        Look("Shoe", "Room2Counter", null, null, new(8.28f, 1.17f, -12.15f), new(8.28f, 0.5f, -13.8f));
         Look("Shoe_in", "Shoe", 40, 30, new(7.75f, 0.75f, -11.5f), new(7.75f, 0.39f, -13.8f));
         Look("BotanArea", "Room2Counter", null, null, new(8.55f, 1.5f, -12.5f), new(9.5f, 0.95f, -13.75f));
         Look("BotanArea_in", "BotanArea", 40, 30, new(9.1f, 1.25f, -12.9f), new(9.45f, 1.13f, -13.27f));
@@ -105,7 +105,7 @@ public static class ViewpointTable
         Look("Glass1", "Room3FitArea_Right", null, null, new(3.4f, 1.3f, -16.4f), new(3.4f, 0.88f, -17.12f));
         Look("Disp", "Room3Disp", null, null, new(-0.3f, 1.55f, -11.85f), new(-0.3f, 0.8f, -13.3f));
         Look("Room3Disp_Left", "Room3Disp", null, null, new(1.25f, 1.55f, -15.0f), new(1.25f, 0.95f, -17.8f), right: "Room3Disp_Right-m");
-        Look("Room3Disp_Right", "Room3Disp", null, null, new(-1.3f, 1.6f, -14.3f), new(-1.3f, 0.95f, -17.8f), "Room3Disp_Left-m");
+        Look("Room3Disp_Right", "Room3Disp", null, null, new(-1.3f, 1.6f, -13.9f), new(-1.3f, 0.95f, -17.8f), "Room3Disp_Left-m");
         Look("Cap", "Room3Disp_Left", null, null, new(2.0f, 1.25f, -16.75f), new(2.0f, 1.0f, -17.7f));
         Look("Cap_After", "Room3Disp_Left", null, null, new(2.0f, 1.0f, -16.6f), new(2.0f, 0.55f, -17.7f));
         Look("Tie", "Room3Disp_Left", null, null, new(0.55f, 1.5f, -16.3f), new(0.55f, 1.39f, -17.75f));
@@ -130,7 +130,7 @@ public static class ViewpointTable
         Look("Room3Door_in", "Room3Door", null, null, new(0.1f, 1.5f, -5.8f), new(-1.9f, 1.1f, -4.6f), right: "PicBag2-m");
         Look("PicBag2", "Room3Door", null, null, new(-0.9f, 1.6f, -5.0f), new(0.89f, 1.6f, -4.6f), "Room3Door_in-m");
         Look("Neck", "Room3Door_in", null, null, new(-1.05f, 1.4f, -4.6f), new(-1.85f, 1.22f, -4.6f));
-        Look("Bag3", "Room3Door_in", 30, 20, new(-0.75f, 1.0f, -4.2f), new(-1.66f, 0.8f, -4.2f));
+        Look("Bag3", "Room3Door_in", 36, 24, new(-0.75f, 1.0f, -4.12f), new(-1.66f, 0.8f, -4.12f));
         Look("MajorBtn", "Room3Door_in", null, 60, new(-1.25f, 1.25f, -5.1f), new(-1.88f, 1.1f, -5.1f));
         Look("MajorBtn_After", "Room3Door_in", null, null, new(-1.25f, 0.95f, -5.1f), new(-1.88f, 0.7f, -5.1f));
         Look("LastDoor", "Room3Door", null, null, new(-0.5f, 1.55f, -5.6f), new(-0.5f, 1.3f, -3.6f));
@@ -139,7 +139,8 @@ public static class ViewpointTable
         Look("Casher", "Room3Casher", null, null, new(2.95f, 1.65f, -8.0f), new(2.95f, 1.05f, -6.6f));
         Look("Casher2", "Room3Casher", null, null, new(2.95f, 1.65f, -8.0f), new(2.95f, 1.05f, -6.6f));
         Look("Reader", "Casher", null, null, new(3.25f, 1.4f, -7.1f), new(3.25f, 1.04f, -6.6f));
-        Look("Tablet", "Room3Casher", null, 54, new(4.2f, 1.37f, -7.0f), new(4.2f, 1.15f, -6.6f));
+        // close enough that every key and button of the tablet is a fingertip wide
+        Look("Tablet", "Room3Casher", null, 54, new(4.2f, 1.32f, -6.91f), new(4.2f, 1.15f, -6.6f));
 
         // Close-ups of the places where the bonus round's dolls hide
         Look("Doll1", "Room1Right2", null, null, new(9.25f, 0.7f, -9.41f), new(9.6f, 0.05f, -9.78f));
