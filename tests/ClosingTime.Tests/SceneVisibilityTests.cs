@@ -19,6 +19,8 @@ public sealed partial class SceneVisibilityTests
 
     static readonly string[] StateNames = ["new game", "bonus round"];
 
+    public static TheoryData<string> States => new(StateNames);
+
     // the phone, a tablet, a landscape window (a tablet's shape between bars), a 19.5:9 phone and a small one
     static readonly string[] Screens = ["1080x1920", "1536x2048", "1920x1080", "1125x2436", "750x1334"];
 
@@ -41,7 +43,7 @@ public sealed partial class SceneVisibilityTests
         (p.ScreenWidth, p.ScreenHeight) = (int.Parse(wh[0]), int.Parse(wh[1]));
     };
 
-    static GameHarness Enter(string state, string screen)
+    static GameHarness Enter(string state, string screen = "1080x1920")
     {
         if (state == "new game")
         {
