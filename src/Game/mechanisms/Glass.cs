@@ -33,13 +33,13 @@ public sealed class Glass_Judge() : DialLock("0000", "3113")
     {
         if (view == "Glass1" && !data.isGetPack)
         {
-            PuzzleRules.DialsTo(Dials.Take(2), "00");
-            Status = "00" + Status[2..4];
+            PuzzleRules.DialsTo(Dials.Take(2), Initial[..2]);
+            Status = Initial[..2] + Status[2..4];
         }
         else if (view == "Glass2" && !data.isGetMeishi)
         {
-            PuzzleRules.DialsTo(Dials.Skip(2), "00");
-            Status = Status[..2] + "00";
+            PuzzleRules.DialsTo(Dials.Skip(2), Initial[2..]);
+            Status = Status[..2] + Initial[2..];
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class Zaiko_Judge : Component, IPuzzle
 {
     public sealed record Infoes(List<int> Color, bool Size);
 
+    /// <summary>The reserved jacket in navy, size M: the one search that finds nothing in stock.</summary>
+    const string Solution = "431";
+
     public string Status = "";
     public Obj_Set[] Prdcts = [];
     public GameObject ColorArea;
@@ -147,7 +150,7 @@ public sealed class Zaiko_Judge : Component, IPuzzle
     {
         SearchObj.SetActive(false);
         PuzzleRules.Sound("Pi");
-        if (Status == "431")
+        if (Status == Solution)
         {
             Zaiko_false.SetActive(true);
             PuzzleRules.Data.isClearZaiko = true;
