@@ -20,13 +20,25 @@ static class KillSoak
         var jobs = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
         report.Note($"{count} kills over {scripts.Length} scripts, seed {seed}, {jobs} at a time");
         var finishedFirst = 0;
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
+        // A kill lands where the real time goes; a close after a random line also reaches the moments that
+        // pass in a few frames headless, such as the seconds between the last key and the ending.
+        var closes = count / 4;
+        report.Note($"and {closes} plays closed after a random line of their script");
+        Parallel.For(0, count + closes, new ParallelOptions { MaxDegreeOfParallelism = jobs }, i =>
         {
             var rng = new Random(unchecked(seed * 1_000_003 + i));
             var script = scripts[rng.Next(scripts.Length)];
+            if (i >= count)
+            {
+                var all = File.ReadAllLines(script);
+                var k = rng.Next(1, all.Length + 1);
+                var (p, _, _, how) = Case(script, [.. all[..k], "quit"], double.MaxValue, rng);
+                report.Case($"closed, {how}", $"#{i} {Path.GetFileName(script)} after line {k}", p);
+                return;
+            }
             var after = rng.NextDouble() * length.GetValueOrDefault(script, 1.0);
             var name = $"#{i} {Path.GetFileName(script)} at {after:F2} s";
-            var (problem, killed, took, relaunch) = Case(script, after, rng);
+            var (problem, killed, took, relaunch) = Case(script, null, after, rng);
             if (!killed)
             {
                 Interlocked.Increment(ref finishedFirst);
@@ -39,7 +51,8 @@ static class KillSoak
     }
 
     /// <returns>What failed, if anything; whether the kill came before the end; how long the run took; how the relaunch went on.</returns>
-    static (string? problem, bool killed, double took, string relaunch) Case(string script, double after, Random rng)
+    /// <param name="lines">The script cut short, or null for the whole of it.</param>
+    static (string? problem, bool killed, double took, string relaunch) Case(string script, string[]? lines, double after, Random rng)
     {
         using var dir = new GameProcess.Folder();
         var save = Path.Combine(dir.Path, "gameSaveData.json");
@@ -47,13 +60,15 @@ static class KillSoak
         byte[] start = File.Exists(fixture) ? File.ReadAllBytes(fixture) : [];
         if (start.Length > 0) File.WriteAllBytes(save, start);
 
+        var play = script;
+        if (lines != null) File.WriteAllLines(play = dir.File("cut.script"), lines);
         var clock = Stopwatch.StartNew();
         bool killed;
-        using (var p = GameProcess.Start(dir.Path, script))
+        using (var p = GameProcess.Start(dir.Path, play))
         {
             var err = p.StandardError.ReadToEndAsync();
             _ = p.StandardOutput.ReadToEndAsync();
-            killed = !p.WaitForExit(TimeSpan.FromSeconds(after));
+            killed = !p.WaitForExit(TimeSpan.FromSeconds(Math.Min(after, 120)));
             if (killed) p.Kill(entireProcessTree: true);
             p.WaitForExit();
             if (!killed && p.ExitCode != 0) return ($"the script failed uncut (exit {p.ExitCode}): {err.Result.Trim()}", false, 0, "no relaunch");
@@ -65,8 +80,8 @@ static class KillSoak
             return ($"after the kill: {bad}", killed, took, "no relaunch");
         var before = SaveCheck.FlagsIn(save);
         var relaunch = dir.File("relaunch.script");
-        var (path, lines) = RelaunchScript(save, before, rng);
-        File.WriteAllLines(relaunch, lines);
+        var (path, again) = RelaunchScript(save, before, rng);
+        File.WriteAllLines(relaunch, again);
         var (code, stderr) = GameProcess.Run(dir.Path, relaunch);
         if (code != 0) return ($"relaunch exit {code}: {stderr}", killed, took, path);
         if (Directory.GetFiles(dir.Path, "gameSaveData.json.damaged*").Length > 0) return ("the relaunch found the save damaged", killed, took, path);

@@ -54,7 +54,8 @@ public static class Room1
     {
         var color = Color.Hex(0xEDE3D3);
         var frame = Node(room, "DoorFrame", new Vector3(8.19f, 0, -9.45f), 180);
-        Box(frame, "JambE", new Vector3(-0.41f, 1.04f, 0), new Vector3(0.06f, 2.12f, 0.12f), Pal.Shade(color, 0.85f));
+        // Wide enough to cap the end of the thin wall to the east, so neither room's dado rail shows past it.
+        Box(frame, "JambE", new Vector3(-0.41f, 1.04f, 0), new Vector3(0.1f, 2.12f, 0.12f), Pal.Shade(color, 0.85f));
         Box(frame, "JambW", new Vector3(0.41f, 1.04f, 0), new Vector3(0.06f, 2.12f, 0.12f), Pal.Shade(color, 0.85f));
         Box(frame, "Head", new Vector3(0, 2.08f, 0), new Vector3(0.88f, 0.07f, 0.12f), Pal.Shade(color, 0.85f));
 
@@ -161,8 +162,14 @@ public static class Room1
         var high = Node(room, "High", new Vector3(9.7f, 2.12f, -9.9f));
         Box(high, "Board", Vector3.Zero, new Vector3(0.48f, 0.03f, 0.34f), Pal.Wood);
         Box(high, "Lip", new Vector3(0, 0.03f, 0.16f), new Vector3(0.48f, 0.04f, 0.015f), Pal.WoodDark);
+        // Each bracket is screwed to the south wall (z -0.17 here) and props the board from below.
         foreach (var x in new[] { -0.18f, 0.18f })
-            Box(high, "Bracket", new Vector3(x, -0.09f, -0.1f), new Vector3(0.025f, 0.16f, 0.14f), Pal.WoodDark);
+        {
+            Box(high, "Bracket", new Vector3(x, -0.0275f, -0.04f), new Vector3(0.025f, 0.025f, 0.26f), Pal.WoodDark);
+            // short enough to clear the mirror's frame below
+            Box(high, "BracketPlate", new Vector3(x, -0.065f, -0.16f), new Vector3(0.03f, 0.1f, 0.02f), Pal.WoodDark);
+            Box(high, "BracketBrace", new Vector3(x, -0.07f, -0.085f), new Vector3(0.02f, 0.02f, 0.15f), Pal.WoodDark, new Vector3(-28.3f, 0, 0));
+        }
         Box(high, "HatBox", new Vector3(0.06f, 0.13f, -0.02f), new Vector3(0.24f, 0.22f, 0.24f), Pal.Rose);
         Box(high, "HatBoxLid", new Vector3(0.06f, 0.245f, -0.02f), new Vector3(0.25f, 0.03f, 0.25f), Pal.Shade(Pal.Rose, 0.85f));
         Box(high, "Ribbon", new Vector3(0.06f, 0.13f, 0.101f), new Vector3(0.04f, 0.22f, 0.004f), Pal.Plum);
