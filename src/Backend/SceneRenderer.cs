@@ -97,8 +97,10 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             eye = cam.Position;
             Matrix4x4.Invert(Transforms.Rotation(cam.Euler), out toView);
-            var v = cam.fieldOfView * Transforms.Deg2Rad / 2f;
-            var h = MathF.Atan(MathF.Tan(v) * aspect);
+            var tan = MathF.Tan(cam.fieldOfView * Transforms.Deg2Rad / 2f);
+            // a shifted lens sees farther to one side of its line of sight: take the farther
+            var v = MathF.Atan(tan * (1 + MathF.Abs(cam.lensShift)));
+            var h = MathF.Atan(tan * aspect);
             (sinV, cosV, sinH, cosH) = (MathF.Sin(v), MathF.Cos(v), MathF.Sin(h), MathF.Cos(h));
         }
 
@@ -150,6 +152,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var (eye, target, up) = Handedness.Camera(cam.Position, cam.Euler);
         var rc = new Camera3D(eye, target, up, cam.fieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(rc);
+        if (cam.lensShift != 0) ShiftLens(cam, aspect);
         Rlgl.DisableBackfaceCulling();
         baking.SetLights(Lights());
 
@@ -175,6 +178,18 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+    }
+
+    /// <summary>The projection of BeginMode3D with the picture's middle moved off the line of sight.</summary>
+    static void ShiftLens(Engine.Camera cam, float aspect)
+    {
+        var near = Rlgl.GetCullDistanceNear();
+        var top = near * Math.Tan(cam.fieldOfView * Transforms.Deg2Rad / 2.0);
+        var right = top * aspect;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Frustum(-right, right, -top * (1 + cam.lensShift), top * (1 - cam.lensShift), near, Rlgl.GetCullDistanceFar());
+        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), solidShapes = new();

@@ -10,6 +10,12 @@ public sealed class Camera : Component
     /// <summary>Vertical field of view in degrees.</summary>
     public float fieldOfView { get; set => World.Show(ref field, value); } = 60f;
 
+    /// <summary>
+    /// Where the line of sight lands on the picture, in half-heights above its middle: a shifted lens
+    /// frames more below the line than above it (or the other way round) without turning the camera.
+    /// </summary>
+    public float lensShift { get; set => World.Show(ref field, value); }
+
     public Camera()
     {
         Main = this;
@@ -38,7 +44,7 @@ public sealed class Camera : Component
     {
         var tan = MathF.Tan(fieldOfView * Transforms.Deg2Rad / 2f);
         var nx = (2f * px / screenW - 1f) * tan * screenW / screenH;
-        var ny = (1f - 2f * py / screenH) * tan;
+        var ny = (1f - 2f * py / screenH - lensShift) * tan;
         var dir = Vector3.Normalize(Vector3.TransformNormal(new Vector3(nx, ny, 1f), Transforms.Rotation(Euler)));
         return new Ray(Position, dir);
     }
@@ -51,7 +57,7 @@ public sealed class Camera : Component
         if (local.Z <= 0.01f) return null;
         var tan = MathF.Tan(fieldOfView * Transforms.Deg2Rad / 2f);
         var nx = local.X / local.Z / (tan * screenW / screenH);
-        var ny = local.Y / local.Z / tan;
+        var ny = local.Y / local.Z / tan + lensShift;
         return new Vector2((nx + 1f) / 2f * screenW, (1f - ny) / 2f * screenH);
     }
 }

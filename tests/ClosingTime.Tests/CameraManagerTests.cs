@@ -9,27 +9,17 @@ namespace ClosingTime.Tests;
 [Collection("Game")]
 public sealed class CameraManagerTests
 {
+    // On the phone the views are framed for, and on any screen of its shape, the table's value as it
+    // stands (other shapes: FramingTests)
     public static TheoryData<bool, int, int, string, float> FieldsOfView => new()
     {
         { true, 1080, 1920, "Room1Start", 90 },
-        { true, 720, 1280, "Room1Start", 90 },
-        { false, 1536, 2048, "Room1Start", 78 },
-        // a small phone sees as much as a large one: its shoes in the fitting rooms stay above the footer
-        { false, 750, 1334, "Room1Start", 90 },
-        { false, 640, 1136, "Fit3", 90 },
-        // a ratio of exactly 1.6 is a wide screen
-        { false, 1200, 1920, "Room1Start", 78 },
-        { false, 1199, 1920, "Room1Start", 90 },
-        // no values: 60 tall, 50 wide; only a wide value: the tall one is the default
+        { false, 1080, 1920, "Room1Start", 90 },
+        { false, 720, 1280, "Fit3", 90 },
+        // no value: 60, also where only a tablet value is given
         { false, 1080, 1920, "Room2Fit", 60 },
-        { false, 1536, 2048, "Room2Fit", 50 },
         { false, 1080, 1920, "Room3Corner_Right", 60 },
-        { false, 1536, 2048, "Room3Corner_Right", 60 },
-        { false, 1536, 2048, "Fit3_Shoe_in", 30 },
-        // a phone taller than 1.8 keeps the sides a 1.8 screen sees: tan(fov / 2) grows with the ratio
-        { false, 1080, 1944, "Room1Start", 90 },
-        { false, 1125, 2436, "Room1Start", 100.528f },
-        { false, 1125, 2436, "Room2Fit", 69.562f },
+        { false, 1080, 1920, "Fit3_Shoe_in", 40 },
     };
 
     [Theory]

@@ -192,8 +192,8 @@ public sealed class EndingTests : IDisposable
 
 /// <summary>
 /// The game played from the title to the ending screen by taps alone, as its own process: headless at
-/// a smooth, a slow and a very slow frame rate and on a tall phone, and in the real window. Sequences
-/// run on game time, so the same script holds at any rate.
+/// a smooth, a slow and a very slow frame rate, on other phones, a tablet and a landscape screen, and in the
+/// real window. Sequences run on game time, so the same script holds at any rate.
 /// </summary>
 [Collection("Game")]
 public sealed class WalkthroughTests
@@ -205,6 +205,9 @@ public sealed class WalkthroughTests
     // a small phone and a 19.5:9 one see every view at least as a 16:9 one does
     [InlineData("16.67", "750x1334")]
     [InlineData("16.67", "1125x2436")]
+    // a tablet, and a landscape window, which shows the game as a tablet between bars
+    [InlineData("16.67", "1536x2048")]
+    [InlineData("16.67", "1920x1080")]
     public void A_new_game_is_played_through_to_the_ending_screen(string frameMs, string screen)
     {
         var dir = AppProcess.TempDir();

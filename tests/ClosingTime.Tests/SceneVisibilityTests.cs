@@ -10,26 +10,50 @@ namespace ClosingTime.Tests;
 /// <summary>
 /// What the player sees, over the whole shop: every tap target at every view where it can be tapped, and
 /// every clue object of the design at the view it is read at, in a new game and in the bonus round (where
-/// every mechanism stands open and the dolls and their arrows are out).
+/// every mechanism stands open and the dolls and their arrows are out), on phones, a tablet and a landscape window.
 /// </summary>
 [Collection("Game")]
 public sealed partial class SceneVisibilityTests
 {
     static CameraManager Cameras => CameraManager.Instance;
 
-    public static TheoryData<string> States => ["new game", "bonus round"];
+    static readonly string[] StateNames = ["new game", "bonus round"];
 
-    static GameHarness Enter(string state)
+    public static TheoryData<string> States => new(StateNames);
+
+    // the phone, a tablet, a landscape window (a tablet's shape between bars), a 19.5:9 phone and a small one
+    static readonly string[] Screens = ["1080x1920", "1536x2048", "1920x1080", "1125x2436", "750x1334"];
+
+    public static TheoryData<string> ScreenSizes => new(Screens);
+
+    public static TheoryData<string, string> StatesAndScreens
+    {
+        get
+        {
+            var rows = new TheoryData<string, string>();
+            foreach (var state in StateNames)
+                foreach (var screen in Screens) rows.Add(state, screen);
+            return rows;
+        }
+    }
+
+    static Action<Platform> Screen(string size) => p =>
+    {
+        var wh = size.Split('x');
+        (p.ScreenWidth, p.ScreenHeight) = (int.Parse(wh[0]), int.Parse(wh[1]));
+    };
+
+    static GameHarness Enter(string state, string screen = "1080x1920")
     {
         if (state == "new game")
         {
-            var fresh = new GameHarness();
+            var fresh = new GameHarness(device: Screen(screen));
             fresh.Click(fresh.UI.BtnTitle_Start);
             fresh.Seconds(6);
             fresh.Click(fresh.UI.BtnStory_Close);
             return fresh;
         }
-        var game = new GameHarness(GameHarness.SaveOf(d => d.isClear = true));
+        var game = new GameHarness(GameHarness.SaveOf(d => d.isClear = true), Screen(screen));
         game.Click(game.UI.BtnTitle_Omake);
         game.Seconds(8);
         if (game.UI.StoryPanel.ActiveSelf) game.Click(game.UI.BtnStory_Close);
@@ -49,10 +73,10 @@ public sealed partial class SceneVisibilityTests
     }
 
     [Theory]
-    [MemberData(nameof(States))]
-    public void Every_tap_target_is_visible_at_every_view_where_it_can_be_tapped(string state)
+    [MemberData(nameof(StatesAndScreens))]
+    public void Every_tap_target_is_visible_at_every_view_where_it_can_be_tapped(string state, string screen)
     {
-        using var game = Enter(state);
+        using var game = Enter(state, screen);
         var taps = World.Scene.FindAll<TapCollider>().ToList();
         var bad = new List<string>();
         foreach (var view in Cameras.CameraPositionInfoes.Keys)
@@ -100,16 +124,17 @@ public sealed partial class SceneVisibilityTests
     [GeneratedRegex("""^\| `([^`]+)` \| "([^"]+)" \|""", RegexOptions.Multiline)]
     private static partial Regex ClueRow();
 
-    [Fact]
-    public void Every_clue_object_of_the_design_is_visible_at_its_view()
+    [Theory]
+    [MemberData(nameof(ScreenSizes))]
+    public void Every_clue_object_of_the_design_is_visible_at_its_view(string screen)
     {
         var clues = Clues();
         Assert.NotEmpty(clues);
         var bad = new List<string>();
         var seen = new HashSet<(string name, string view)>();
-        foreach (var state in States)
+        foreach (var state in StateNames)
         {
-            using var game = Enter(state);
+            using var game = Enter(state, screen);
             foreach (var (name, view) in clues)
             {
                 var objects = World.Scene.AllObjects().Where(o => o.Name == name).ToList();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using ClosingTime.Engine;
+using ClosingTime.Game.View;
 
 namespace ClosingTime.Game.UI;
 
@@ -31,7 +32,33 @@ public sealed partial class UIManager
         else if (tallRatio) Apply(Shape.Tall);
         else if (w <= 1300) WideLayout();
         else Apply(Shape.Tablet);
+        FrameViews();
     }
+
+    /// <summary>Tells the camera where the header and footer leave the picture free, here and on the phone.</summary>
+    void FrameViews()
+    {
+        var cameras = CameraManager.Instance;
+        if (cameras == null) return;
+        cameras.FreeBand = FreeBand(Canvas.Height, GameHeader.Rect!.AnchoredPosition, GameFooter.Rect!.AnchoredPosition);
+        cameras.PhoneFreeBand = FreeBand(Canvas.ReferenceWidth * CameraManager.PhoneHeight / CameraManager.PhoneWidth,
+            PhoneRow(GameHeader), PhoneRow(GameFooter));
+        cameras.UpdateFOV();
+    }
+
+    /// <summary>Between the footer's top and the header's foot, as fractions of a canvas of this height.</summary>
+    (float Foot, float Top) FreeBand(float canvasHeight, Vector2 headerAt, Vector2 footerAt)
+    {
+        float Edge(GameObject e, Vector2 at, float side)
+        {
+            var r = e.Rect!;
+            return r.AnchorMin.Y * canvasHeight + at.Y + (side - r.Pivot.Y) * r.SizeDelta.Y;
+        }
+        return (Edge(GameFooter, footerAt, 1) / canvasHeight, Edge(GameHeader, headerAt, 0) / canvasHeight);
+    }
+
+    /// <summary>Where the phone's layout puts the element.</summary>
+    Vector2 PhoneRow(GameObject element) => Positions().First(r => r.Element == element).Tall!.Value;
 
     // The safe area keeps the header clear of notches and system bars.
     void AndroidLayout(int h)

@@ -159,22 +159,40 @@ public sealed partial class CameraManager : Component
         ButtonBack?.SetActive(links.Back != null);
     }
 
-    /// <summary>The tallest screen the views are made for as they stand: 16:9 phones and a little over.</summary>
-    const float TallestAsMade = 1.8f;
+    /// <summary>The phone every view is framed for.</summary>
+    public const float PhoneWidth = 1080, PhoneHeight = 1920;
+
+    /// <summary>
+    /// The part of the picture that the header and the footer leave free, as fractions of its height from
+    /// its foot: on this screen, and on the phone every view is framed for. The layout sets them.
+    /// </summary>
+    public (float Foot, float Top) FreeBand = (0, 1), PhoneFreeBand = (0, 1);
 
     public void UpdateFOV()
     {
         var camera = gameObject.GetComponent<Camera>();
         if (camera == null || !CameraPositionInfoes.TryGetValue(CurrentPositionName, out var info)) return;
-        // The same on a small phone as on a large one: its header and footer take the same share of the
-        // screen, so a closer view would only push the foot of every view under the footer.
-        var ratio = height / width;
-        var value = (float)(ratio > 1.6f ? info.FOV?[0] ?? 60 : info.iPad_FOV?[0] ?? 50);
-        // A taller screen sees as far to the sides as that one, and more above and below, instead of
-        // losing the sides of every view.
-        if (ratio > TallestAsMade)
-            value = 2 * MathF.Atan(MathF.Tan(value * Transforms.Deg2Rad / 2) * ratio / TallestAsMade) / Transforms.Deg2Rad;
-        camera.fieldOfView = value;
+        var value = (float)(info.FOV?[0] ?? 60);
+        var (scale, shift) = Framing();
+        camera.fieldOfView = scale == 1 ? value : 2 * MathF.Atan(MathF.Tan(value * Transforms.Deg2Rad / 2) * scale) / Transforms.Deg2Rad;
+        camera.lensShift = shift;
+    }
+
+    /// <summary>
+    /// Every screen shows what the phone shows between its header and footer, whole, in its own free band:
+    /// the field of view grows (by this scale of its tangent) until that picture fits the band's height and
+    /// the screen's width, and the lens shifts its middle to the band's middle. A tablet's header and
+    /// footer take more of its height, a taller phone is narrower; the phone itself is left as it is.
+    /// </summary>
+    (float scale, float shift) Framing()
+    {
+        // in half-heights from the picture's middle, up positive
+        float Half(float f) => 2 * f - 1;
+        var (foot, top) = (Half(FreeBand.Foot), Half(FreeBand.Top));
+        var (phoneFoot, phoneTop) = (Half(PhoneFreeBand.Foot), Half(PhoneFreeBand.Top));
+        var scale = MathF.Max((phoneTop - phoneFoot) / (top - foot), PhoneWidth / PhoneHeight / (width / height));
+        var shift = (foot + top) / 2 - (phoneFoot + phoneTop) / 2 / scale;
+        return (scale, shift);
     }
 
     /// <summary>An arrow belongs to exactly one viewpoint: no lists, no "Any".</summary>
