@@ -23,27 +23,7 @@ public sealed class BoxCollider : Component
         var d = Vector3.TransformNormal(ray.Direction, inv);
         var min = Center - Size / 2f;
         var max = Center + Size / 2f;
-        float tmin = float.NegativeInfinity, tmax = float.PositiveInfinity;
-        for (var i = 0; i < 3; i++)
-        {
-            var oi = i == 0 ? o.X : i == 1 ? o.Y : o.Z;
-            var di = i == 0 ? d.X : i == 1 ? d.Y : d.Z;
-            var lo = i == 0 ? min.X : i == 1 ? min.Y : min.Z;
-            var hi = i == 0 ? max.X : i == 1 ? max.Y : max.Z;
-            if (MathF.Abs(di) < 1e-9f)
-            {
-                if (oi < lo || oi > hi) return null;
-                continue;
-            }
-            var t1 = (lo - oi) / di;
-            var t2 = (hi - oi) / di;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            tmin = MathF.Max(tmin, t1);
-            tmax = MathF.Min(tmax, t2);
-            if (tmin > tmax) return null;
-        }
-        if (tmax < 0) return null;
-        var tLocal = MathF.Max(tmin, 0);
+        if (DrawnShapes.Slab(o, d, min, max) is not { } tLocal) return null;
         var hit = Vector3.Transform(o + d * tLocal, world);
         return Vector3.Distance(hit, ray.Origin);
     }

@@ -122,7 +122,8 @@ public sealed class DrawnShapes
         return t >= 0 && MathF.Abs(u) <= 0.5f && MathF.Abs(v) <= 0.5f ? t : null;
     }
 
-    static float? Slab(Vector3 o, Vector3 d, Vector3 min, Vector3 max)
+    /// <summary>Where a ray (in the box's frame) enters an axis-aligned box: 0 from inside, null when missed.</summary>
+    internal static float? Slab(Vector3 o, Vector3 d, Vector3 min, Vector3 max)
     {
         float tmin = float.NegativeInfinity, tmax = float.PositiveInfinity;
         for (var i = 0; i < 3; i++)

@@ -34,8 +34,9 @@ public static class ClipScene
         {
             var o = Node(place, name, at);
             Box(o, "Spring", new Vector3(0, 0.06f, 0), new Vector3(0.034f, 0.03f, 0.018f), Pal.Shade(Pal.Grey, 0.8f));
+            // Open, the jaws still keep within the gap between the markers at the 3rd and 4th notch.
             foreach (var side in new[] { -1f, 1f })
-                Box(o, "Jaw", new Vector3(side * (0.008f + open * 0.02f), 0.02f, 0), new Vector3(0.012f, 0.07f, 0.02f), Pal.Grey, new Vector3(0, 0, -side * open * 18));
+                Box(o, "Jaw", new Vector3(side * (0.007f + open * 0.006f), 0.02f, 0), new Vector3(0.01f, 0.07f, 0.02f), Pal.Grey);
             if (key) KeyShape(o, new Vector3(0, -0.03f - keyDrop, -0.004f));
             return o;
         }

@@ -237,16 +237,17 @@ public static class Room2
 
     static void FloorDecor(ShopRooms shop, GameObject room)
     {
-        var table = Node(room, "RoundTable", new Vector3(6.2f, 0, -12.35f));
+        // Back from the corner views' cameras, so its knits stay in the scene and off the item bar's edge.
+        var table = Node(room, "RoundTable", new Vector3(6.05f, 0, -12.05f));
         Cyl(table, "Top", new Vector3(0, 0.7f, 0), 0.9f, 0.04f, Pal.WoodLight);
         Cyl(table, "Stem", new Vector3(0, 0.35f, 0), 0.08f, 0.7f, Pal.WoodDark);
         Cyl(table, "Foot", new Vector3(0, 0.02f, 0), 0.45f, 0.04f, Pal.WoodDark);
         for (var i = 0; i < 3; i++)
         {
-            Folded(table, "Knit", new Vector3(-0.18f, 0.72f + i * 0.055f, 0.08f), 12, Pal.Clothes[i + 2]);
-            Folded(table, "Knit", new Vector3(0.2f, 0.72f + i * 0.055f, -0.05f), -20, Pal.Clothes[i + 6]);
+            Folded(table, "Knit", new Vector3(-0.2f, 0.72f + i * 0.055f, 0.02f), 12, Pal.Clothes[i + 2]);
+            Folded(table, "Knit", new Vector3(0.15f, 0.72f + i * 0.055f, 0.15f), -20, Pal.Clothes[i + 6]);
         }
-        Plant(table, "Vase", new Vector3(0.05f, 0.72f, 0.28f), 0.5f);
+        Plant(table, "Vase", new Vector3(-0.02f, 0.72f, -0.22f), 0.5f);
 
         RoundRack(room, "Rack", new Vector3(5.85f, 0, -11.0f), 0);
         Plant(room, "Plant", new Vector3(5.5f, 0, -12.75f), 1.1f);
