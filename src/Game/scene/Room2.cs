@@ -287,13 +287,14 @@ public static class Room2
 
         // The hanger-number clue: three shirts, each hanger with a round tag, read left to right.
         Cyl(fit, "Rail", new Vector3(7.05f, 1.7f, -7.7f), 0.02f, 1.1f, Pal.Chrome, new Vector3(0, 0, 90));
-        (float x, string tag, Color c, string view)[] shirts =
+        // The sleeves overlap their neighbours', so the middle shirt hangs a little in front of the outer two.
+        (float x, float z, string tag, Color c, string view)[] shirts =
         [
-            (6.67f, "2", Pal.Sage, "Fit2_T1"), (7.05f, "7", Pal.Rose, "Fit2_T2"), (7.43f, "3", Pal.Mustard, "Fit2_T3"),
+            (6.67f, -7.7f, "2", Pal.Sage, "Fit2_T1"), (7.05f, -7.74f, "7", Pal.Rose, "Fit2_T2"), (7.43f, -7.7f, "3", Pal.Mustard, "Fit2_T3"),
         ];
-        foreach (var (x, tag, c, view) in shirts)
+        foreach (var (x, z, tag, c, view) in shirts)
         {
-            var s = FaceOut(fit, view, new Vector3(x, 1.74f, -7.72f), 0, c);
+            var s = FaceOut(fit, view, new Vector3(x, 1.74f, z), 0, c);
             var number = Node(s, "HangerTag" + view[^1]);
             Cyl(number, "Tag", new Vector3(0, -0.035f, -0.012f), 0.06f, 0.004f, Pal.White, new Vector3(90, 0, 0));
             Label(number, "TagNo", new Vector3(0, -0.035f, -0.016f), 0, tag, 0.04f, Pal.Black);
