@@ -286,11 +286,11 @@ public static class Room2
         LookCloser(pic, "Pic2", new Vector3(0, 0, -0.04f), new Vector3(0.5f, 0.38f, 0.04f), "Fit2");
 
         // The hanger-number clue: three shirts, each hanger with a round tag, read left to right.
-        Cyl(fit, "Rail", new Vector3(7.05f, 1.7f, -7.7f), 0.02f, 1.1f, Pal.Chrome, new Vector3(0, 0, 90));
-        // The sleeves overlap their neighbours', so the middle shirt hangs a little in front of the outer two.
+        Cyl(fit, "Rail", new Vector3(7.05f, 1.7f, -7.675f), 0.02f, 1.1f, Pal.Chrome, new Vector3(0, 0, 90));
+        // The sleeves overlap their neighbours', so the outer two shirts hang a little behind the middle one.
         (float x, float z, string tag, Color c, string view)[] shirts =
         [
-            (6.67f, -7.7f, "2", Pal.Sage, "Fit2_T1"), (7.05f, -7.74f, "7", Pal.Rose, "Fit2_T2"), (7.43f, -7.7f, "3", Pal.Mustard, "Fit2_T3"),
+            (6.67f, -7.68f, "2", Pal.Sage, "Fit2_T1"), (7.05f, -7.72f, "7", Pal.Rose, "Fit2_T2"), (7.43f, -7.68f, "3", Pal.Mustard, "Fit2_T3"),
         ];
         foreach (var (x, z, tag, c, view) in shirts)
         {
