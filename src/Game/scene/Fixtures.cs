@@ -239,13 +239,14 @@ public static class Fixtures
         var o = Node(parent, name, position);
         Cyl(o, "Base", new Vector3(0, 0.015f, 0), 0.5f, 0.03f, Pal.Chrome);
         Cyl(o, "Pole", new Vector3(0, 0.65f, 0), 0.04f, 1.3f, Pal.Chrome);
-        Cyl(o, "Ring", new Vector3(0, 1.3f, 0), 1.0f, 0.02f, Pal.Chrome);
+        Cyl(o, "Ring", new Vector3(0, 1.3f, 0), 0.86f, 0.02f, Pal.Chrome);
+        // Hung side-on along the radius, so neighbours never cut through each other.
         for (var i = 0; i < 14; i++)
         {
             var a = i * MathF.PI * 2 / 14;
             var c = Pal.Clothes[(colourFrom + i / 2) % Pal.Clothes.Length];
-            var p = new Vector3(MathF.Sin(a) * 0.5f, 0.92f, MathF.Cos(a) * 0.5f);
-            Box(o, "Garment", p, new Vector3(0.05f, 0.72f, 0.42f), Pal.Shade(c, i % 2 == 0 ? 1f : 0.9f), new Vector3(0, a * 180 / MathF.PI + 90, 0));
+            var p = new Vector3(MathF.Sin(a) * 0.43f, 0.92f, MathF.Cos(a) * 0.43f);
+            Box(o, "Garment", p, new Vector3(0.05f, 0.72f, 0.32f), Pal.Shade(c, i % 2 == 0 ? 1f : 0.9f), new Vector3(0, a * 180 / MathF.PI, 0));
         }
         return o;
     }
