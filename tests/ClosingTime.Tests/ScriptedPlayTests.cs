@@ -9,6 +9,7 @@ public class ScriptedPlayTests
 {
     [Theory]
     [InlineData("start-game.script")]
+    [InlineData("bench.script")]
     public void Script_holds_from_a_first_launch(string script)
     {
         var dir = AppProcess.TempDir();
@@ -41,6 +42,7 @@ public class ScriptedPlayTests
     [InlineData("click 540", "click needs X Y")]
     [InlineData("click 540 1e40", "click Y from 0 to 1920, not 1e40")]
     [InlineData("goto Nowhere", "no such viewpoint: Nowhere")]
+    [InlineData("goto Nowhere-m", "no such viewpoint: Nowhere-m")]
     [InlineData("expect item -1 Key1", "no slot -1")]
     [InlineData("expect value BagBtn_Judge.Status", "expected NAME JSON")]
     [InlineData("expect save getItems {", "not JSON: {")]

@@ -13,25 +13,6 @@ static class Program
     const float StillSeconds = 4;
     const float GlideSeconds = 1.2f;
 
-    // Into the game the way a player goes, to the heaviest view; stand still there, then glide away and back.
-    static readonly string GameScript = """
-        wait 2
-        tap BtnTitle_Start
-        wait 10
-        tap BtnStory_Close
-        wait 0.5
-        tap BtnFooter_Left
-        expect view Room1Left
-        wait 5.5
-        goto Room1Start-m
-        wait 1.6
-        goto Room1Left-m
-        wait 1.6
-        goto Room1Start-m
-        wait 1.6
-        goto Room1Left-m
-        wait 1.6
-        """;
 
     static int Main(string[] args)
     {
@@ -68,8 +49,7 @@ static class Program
 
     static int Measure(string work, int rounds)
     {
-        var script = Path.Combine(work, "bench.script");
-        File.WriteAllText(script, GameScript);
+        var script = Path.Combine(AppContext.BaseDirectory, "bench.script");
         var games = new List<FrameLog>();
         var bares = new List<FrameLog>();
         for (var i = 0; i < rounds; i++)

@@ -117,7 +117,9 @@ public sealed class ScriptRunner
                 World.Input.Hover(hx, hy);
                 return true;
             case "goto":
-                if (!Camera().CameraPositionInfoes.ContainsKey(arg)) throw new ScriptFailure($"no such viewpoint: {arg}");
+                // "NAME-m" glides there while the camera-move setting is on
+                if (!Camera().CameraPositionInfoes.ContainsKey(arg.EndsWith("-m", StringComparison.Ordinal) ? arg[..^2] : arg))
+                    throw new ScriptFailure($"no such viewpoint: {arg}");
                 Camera().ChangeCameraPosition(arg);
                 return true;
             case "seek":
