@@ -208,10 +208,8 @@ static class Program
         {
             cameras.ChangeCameraPosition(name);
             World.Step(FrameTime);
-            window.Draw(withUi: false);
-            window.Present();
             var file = Path.Combine(dir, name + ".png");
-            try { File.WriteAllBytes(file, window.CapturePng()); }
+            try { File.WriteAllBytes(file, window.CapturePng(withUi: false)); }
             catch (Exception e) when (IsFileError(e))
             {
                 Console.Error.WriteLine($"cannot write {file}: {e.Message}");

@@ -8,14 +8,16 @@ namespace ClosingTime.Backend;
 
 /// <summary>
 /// The native window. The logical screen is scaled into the window with letterboxing; the game draws
-/// its game area (the portrait part of that screen) into an off-screen target of the area's size, and
-/// the rest of the screen stays black. The pointer is mapped back to the logical screen by hand.
+/// its game area (the portrait part of that screen) and the rest stays black. A window at least as
+/// large as the logical screen is drawn on straight; a smaller one gets the area drawn at full size off
+/// screen and scaled down, which smooths the edges that a smaller picture would leave jagged. The
+/// pointer is mapped back to the logical screen by hand.
 /// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     readonly int width, height;
     readonly RectF area;
-    readonly RenderTexture2D target;
+    RenderTexture2D? target;
     readonly TextureStore textures = new();
     readonly FontAtlas fonts;
     readonly SceneRenderer scene;
@@ -53,8 +55,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else FitToDisplay();
         area = Engine.Platform.GameAreaOf(width, height);
-        target = Raylib.LoadRenderTexture((int)area.W, (int)area.H);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         fonts = new FontAtlas(fontPath);
         scene = new SceneRenderer(textures, fonts);
         ui = new UiRenderer(textures, fonts);
@@ -93,8 +93,8 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     // A window laid over ours or uncovered again sends no event raylib passes on: the picture is
-    // shown again once a second, which costs a blit, not a scene (a still title then takes about a
-    // tenth of a core on the software renderer, the display server included).
+    // drawn again once a second (a still title then takes a few hundredths of a core on the software
+    // renderer).
     const double RefreshSeconds = 1.0;
     const double FrameSeconds = 1.0 / 60;
     // a still frame leaves this much free of warm-up work, or spends this much on it when uncapped
@@ -113,20 +113,23 @@ public sealed unsafe class GameWindow : IDisposable
         var changed = World.TakeChanged() | phase != caretPhase | !outlines.SequenceEqual(drawnOutlines);
         caretPhase = phase;
         if (changed) drawnOutlines = [.. outlines];
-        if (changed) Draw();
+        if (changed) BeginFrame();
         return changed;
     }
 
     /// <summary>
-    /// Shows the frame when it was drawn, the window changed shape or focus, or a while has passed;
-    /// otherwise only reads input and keeps the frame pace, so a still view costs next to nothing.
+    /// Shows the frame when it was drawn, or draws and shows one when the window changed shape or focus
+    /// or a while has passed; otherwise only reads input and keeps the frame pace, so a still view costs
+    /// next to nothing.
     /// </summary>
     public void Show(bool drawn)
     {
         if (drawn || Raylib.IsWindowResized() || Raylib.IsWindowFocused() != focused || sinceShown.Elapsed.TotalSeconds >= RefreshSeconds)
         {
             focused = Raylib.IsWindowFocused();
-            Present();
+            if (!drawn) BeginFrame();
+            Raylib.EndDrawing();
+            frameClock.Restart();
             sinceShown.Restart();
             return;
         }
@@ -222,32 +225,67 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.UnloadImage(img);
     }
 
-    /// <summary>Draws the game area off screen.</summary>
-    public void Draw(bool withUi = true)
-    {
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Raylib_cs.Color(18, 14, 22, 255));
-        if (Engine.Camera.Main is { } cam) scene.Draw(cam, area.W / area.H);
-        if (withUi) ui.Draw();
-        Raylib.EndTextureMode();
-    }
+    static readonly Raylib_cs.Color Backdrop = new(18, 14, 22, 255);
 
-    /// <summary>Shows the drawn frame in the window, letterboxed.</summary>
-    public void Present()
+    /// <summary>Draws the frame into the window, letterboxed; EndDrawing shows it.</summary>
+    void BeginFrame()
     {
+        var (s, ox, oy) = Letterbox();
+        var dpi = Raylib.GetWindowScaleDPI().X;
+        var place = new Rectangle(ox + area.X * s, oy + area.Y * s, area.W * s, area.H * s);
+        if (s * dpi < 0.999f)
+        {
+            target ??= Offscreen();
+            Raylib.BeginTextureMode(target.Value);
+            DrawArea(new Rectangle(0, 0, area.W, area.H), area.W, area.H, new Vector2(-area.X, -area.Y), 1, new Rectangle(0, 0, area.W, area.H), withUi: true);
+            Raylib.EndTextureMode();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib.DrawTexturePro(target.Value.Texture, new Rectangle(0, 0, area.W, -area.H), place, Vector2.Zero, 0, Raylib_cs.Color.White);
+            return;
+        }
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        var (s, ox, oy) = Letterbox();
-        Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, area.W, -area.H),
-            new Rectangle(ox + area.X * s, oy + area.Y * s, area.W * s, area.H * s), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndDrawing();
-        frameClock.Restart();
+        var pixels = new Rectangle(place.X * dpi, place.Y * dpi, place.Width * dpi, place.Height * dpi);
+        DrawArea(pixels, Raylib.GetScreenWidth() * dpi, Raylib.GetScreenHeight() * dpi, new Vector2(ox, oy), s, place, withUi: true);
     }
 
-    /// <summary>The last drawn frame at the full logical screen size, bars included, as PNG.</summary>
-    public byte[] CapturePng()
+    RenderTexture2D Offscreen()
     {
-        var img = Raylib.LoadImageFromTexture(target.Texture);
+        var rt = Raylib.LoadRenderTexture((int)area.W, (int)area.H);
+        Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
+        return rt;
+    }
+
+    /// <summary>
+    /// The game area drawn at <paramref name="pixels"/> of the surface bound now (<paramref name="clip"/>
+    /// in the surface's units for 2D drawing), with its screens placed by offset and zoom.
+    /// </summary>
+    void DrawArea(Rectangle pixels, float surfaceWidth, float surfaceHeight, Vector2 offset, float zoom, Rectangle clip, bool withUi)
+    {
+        Rlgl.DrawRenderBatchActive();
+        // GL counts rows from the bottom
+        int x = (int)MathF.Round(pixels.X), y = (int)MathF.Round(surfaceHeight - pixels.Y - pixels.Height);
+        int w = (int)MathF.Round(pixels.Width), h = (int)MathF.Round(pixels.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Raylib.ClearBackground(Backdrop);
+        Rlgl.Viewport(x, y, w, h);
+        if (Engine.Camera.Main is { } cam) scene.Draw(cam, area.W / area.H);
+        Rlgl.Viewport(0, 0, (int)MathF.Round(surfaceWidth), (int)MathF.Round(surfaceHeight));
+        Rlgl.DisableScissorTest();
+        if (withUi) ui.Draw(offset, zoom, clip);
+    }
+
+    /// <summary>The frame as it stands, at the full logical screen size, bars included, as PNG.</summary>
+    public byte[] CapturePng(bool withUi = true)
+    {
+        var rt = Offscreen();
+        Raylib.BeginTextureMode(rt);
+        DrawArea(new Rectangle(0, 0, area.W, area.H), area.W, area.H, new Vector2(-area.X, -area.Y), 1, new Rectangle(0, 0, area.W, area.H), withUi);
+        Raylib.EndTextureMode();
+        var img = Raylib.LoadImageFromTexture(rt.Texture);
+        Raylib.UnloadRenderTexture(rt);
         Raylib.ImageFlipVertical(ref img);
         Raylib.ImageResizeCanvas(ref img, width, height, (int)area.X, (int)area.Y, Raylib_cs.Color.Black);
         var size = 0;
@@ -267,7 +305,7 @@ public sealed unsafe class GameWindow : IDisposable
         scene.Dispose();
         textures.Dispose();
         fonts.Dispose();
-        Raylib.UnloadRenderTexture(target);
+        if (target is { } rt) Raylib.UnloadRenderTexture(rt);
         Raylib.CloseWindow();
     }
 }

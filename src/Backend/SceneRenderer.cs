@@ -152,7 +152,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var (eye, target, up) = Handedness.Camera(cam.Position, cam.Euler);
         var rc = new Camera3D(eye, target, up, cam.fieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(rc);
-        if (cam.lensShift != 0) ShiftLens(cam, aspect);
+        Project(cam, aspect);
         Rlgl.DisableBackfaceCulling();
         baking.SetLights(Lights());
 
@@ -180,8 +180,11 @@ sealed unsafe class SceneRenderer : IDisposable
         Raylib.EndMode3D();
     }
 
-    /// <summary>The projection of BeginMode3D with the picture's middle moved off the line of sight.</summary>
-    static void ShiftLens(Engine.Camera cam, float aspect)
+    /// <summary>
+    /// The projection of BeginMode3D for the game area's shape rather than the window's, with the
+    /// picture's middle moved off the line of sight by the lens shift.
+    /// </summary>
+    static void Project(Engine.Camera cam, float aspect)
     {
         var near = Rlgl.GetCullDistanceNear();
         var top = near * Math.Tan(cam.fieldOfView * Transforms.Deg2Rad / 2.0);

@@ -10,18 +10,25 @@ namespace ClosingTime.Backend;
 /// <summary>Draws every canvas: pictures, colour panels, texts and the text input, in hierarchy order.</summary>
 sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
 {
-    /// <summary>Draws into a target of the game area's size: screen rectangles are shifted by the area's corner.</summary>
-    public void Draw()
+    /// <summary>
+    /// Draws with each point p of the logical screen at offset + p * zoom of the surface drawn on, kept
+    /// inside the game area, which lies at <paramref name="clip"/> of the surface.
+    /// </summary>
+    public void Draw(Vector2 offset, float zoom, Rectangle clip)
     {
-        var area = World.Platform.GameArea;
-        origin = new Vector2(area.X, area.Y);
-        Raylib.BeginMode2D(new Camera2D(-origin, Vector2.Zero, 0, 1));
+        (this.offset, this.zoom, this.clip) = (offset, zoom, clip);
+        Scissor(clip);
+        Raylib.BeginMode2D(new Camera2D(offset, Vector2.Zero, 0, zoom));
         foreach (var canvas in World.Scene.FindAll<Canvas>())
             foreach (var o in TapInput.Visible(canvas.gameObject))
                 if (o.Rect != null) DrawElement(o);
         DrawOutlines();
         Raylib.EndMode2D();
+        Raylib.EndScissorMode();
     }
+
+    static void Scissor(Rectangle r) =>
+        Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
 
     // Amber on a dark rim, so they read on the dim rooms and on light panels alike.
     static void DrawOutlines()
@@ -35,7 +42,9 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
         }
     }
 
-    Vector2 origin;
+    Vector2 offset;
+    float zoom;
+    Rectangle clip;
 
     void DrawElement(GameObject o)
     {
@@ -63,11 +72,17 @@ sealed class UiRenderer(TextureStore textures, FontAtlas fonts)
             var pad = 12 * k;
             var inner = new RectF(r.X + pad, r.Y + pad, r.W - 2 * pad, r.H - 2 * pad);
             // Clipped to the field; a text longer than the field scrolls so the caret's line, the last, stays in view.
-            // The scissor takes target pixels, which the 2D camera does not shift.
-            Raylib.BeginScissorMode((int)(inner.X - origin.X), (int)(inner.Y - origin.Y), (int)MathF.Ceiling(inner.W), (int)MathF.Ceiling(inner.H));
+            // The scissor takes the surface's own units, which the 2D camera does not map.
+            Scissor(Intersect(new Rectangle(offset.X + inner.X * zoom, offset.Y + inner.Y * zoom, inner.W * zoom, inner.H * zoom), clip));
             DrawText(f.text + caret, inner, f.fontSize * k, f.color, TextAlign.TopLeft, keepEndInView: true);
-            Raylib.EndScissorMode();
+            Scissor(clip);
         }
+    }
+
+    static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
+        return new Rectangle(x, y, MathF.Max(0, MathF.Min(a.X + a.Width, b.X + b.Width) - x), MathF.Max(0, MathF.Min(a.Y + a.Height, b.Y + b.Height) - y));
     }
 
     static void DrawPicture(Texture2D tex, RectF r, bool keepAspect, Color tint)
