@@ -30,7 +30,8 @@ static class Program
         if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
 
         if (!OpenStore(o)) return 1;
-        var stats = new Stats();
+        // only a run that reports its frames keeps them
+        var stats = new Stats(keep: o.Stats || o.FrameLog != null);
         int code;
         try
         {

@@ -8,26 +8,45 @@ namespace ClosingTime.App;
 /// draw calls), and the whole frame including the wait for the picture to be shown. The first frame
 /// is timed from the process start, so runtime start-up and JIT count too.
 /// </summary>
-sealed class Stats
+sealed class Stats(bool keep)
 {
-    readonly List<double> work = new();
-    readonly List<double> whole = new();
-    readonly List<(float time, bool drawn, string view)> frames = new();
+    /// <summary>One frame, kept small: a benchmark's uncapped run records a few hundred thousand.</summary>
+    readonly record struct Frame(float Time, float Work, float Whole, bool Drawn, short View);
+
+    // in blocks, so a long run never copies the whole record to grow it
+    const int Block = 4096;
+    readonly List<Frame[]> blocks = new();
+    readonly List<string> views = new();
+    int count;
     readonly Stopwatch frame = new();
+    float work;
     double? firstFrameMs;
 
-    public void BeginFrame() => frame.Restart();
+    public void BeginFrame()
+    {
+        if (keep) frame.Restart();
+    }
 
     /// <summary>The update and the draw calls are done.</summary>
-    public void WorkDone() => work.Add(frame.Elapsed.TotalMilliseconds);
+    public void WorkDone()
+    {
+        if (keep) work = (float)frame.Elapsed.TotalMilliseconds;
+    }
 
     /// <summary>The frame is on screen (or the last picture stands, when nothing changed).</summary>
     public void Presented(bool drawn = true)
     {
-        whole.Add(frame.Elapsed.TotalMilliseconds);
-        frames.Add((Engine.World.Time, drawn, Game.View.CameraManager.Instance?.CurrentPositionName ?? ""));
+        if (!keep) return;
+        var view = Game.View.CameraManager.Instance?.CurrentPositionName ?? "";
+        var at = views.IndexOf(view);
+        if (at < 0) { at = views.Count; views.Add(view); }
+        if (count % Block == 0) blocks.Add(new Frame[Block]);
+        blocks[^1][count % Block] = new Frame(Engine.World.Time, work, (float)frame.Elapsed.TotalMilliseconds, drawn, (short)at);
+        count++;
         firstFrameMs ??= SinceProcessStart();
     }
+
+    IEnumerable<Frame> Frames() => Enumerable.Range(0, count).Select(i => blocks[i / Block][i % Block]);
 
     static double SinceProcessStart()
     {
@@ -43,10 +62,10 @@ sealed class Stats
 
     public void Print(TextWriter w)
     {
-        if (work.Count == 0) { w.WriteLine("stats: no frame"); return; }
-        w.WriteLine($"stats: first frame {firstFrameMs ?? 0:F0} ms after launch; {work.Count} frames; peak memory {PeakBytes() / 1048576.0:F0} MB");
-        w.WriteLine($"stats: update+draw  {Figures(work)}");
-        if (whole.Count > 0) w.WriteLine($"stats: whole frame  {Figures(whole)}");
+        if (count == 0) { w.WriteLine("stats: no frame"); return; }
+        w.WriteLine($"stats: first frame {firstFrameMs ?? 0:F0} ms after launch; {count} frames; peak memory {PeakBytes() / 1048576.0:F0} MB");
+        w.WriteLine($"stats: update+draw  {Figures(Frames().Select(f => f.Work))}");
+        w.WriteLine($"stats: whole frame  {Figures(Frames().Select(f => f.Whole))}");
     }
 
     /// <summary>Every frame's game time, length, whether it was drawn and the viewpoint, for tools/Bench.</summary>
@@ -57,11 +76,11 @@ sealed class Stats
         w.WriteLine($"window {window}");
         w.WriteLine(string.Create(inv, $"first {firstFrameMs ?? 0:F1}"));
         w.WriteLine(string.Create(inv, $"peak {PeakBytes()}"));
-        for (var i = 0; i < frames.Count; i++)
-            w.WriteLine(string.Create(inv, $"{frames[i].time:F4} {whole[i]:F3} {(frames[i].drawn ? 1 : 0)} {frames[i].view}"));
+        foreach (var f in Frames())
+            w.WriteLine(string.Create(inv, $"{f.Time:F4} {f.Whole:F3} {(f.Drawn ? 1 : 0)} {views[f.View]}"));
     }
 
-    static string Figures(List<double> ms)
+    static string Figures(IEnumerable<float> ms)
     {
         var s = ms.OrderBy(f => f).ToArray();
         double At(double q) => s[Math.Min(s.Length - 1, (int)(q * s.Length))];

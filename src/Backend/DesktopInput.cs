@@ -12,12 +12,16 @@ sealed class DesktopInput
     readonly Dictionary<string, KeyboardKey> down = new();
     CursorShape shown = CursorShape.Arrow;
 
-    /// <summary>This frame's key presses and releases, to be delivered inside the frame.</summary>
+    readonly List<string> pressed = new(), released = new();
+
+    /// <summary>This frame's key presses and releases, to be delivered inside the frame (the lists are reused the next).</summary>
     public (List<string> pressed, List<string> released) ReadKeys()
     {
-        var released = down.Where(d => Raylib.IsKeyUp(d.Value)).Select(d => d.Key).ToList();
+        released.Clear();
+        pressed.Clear();
+        foreach (var (name, key) in down)
+            if (Raylib.IsKeyUp(key)) released.Add(name);
         foreach (var k in released) down.Remove(k);
-        var pressed = new List<string>();
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             var name = Name(key);

@@ -187,7 +187,7 @@ public sealed unsafe class GameWindow : IDisposable
         var y = (mouse.Y - oy) / s;
         var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        var typed = new System.Text.StringBuilder();
+        var typed = this.typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             typed.Append(char.ConvertFromUtf32(c));
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typed.Append('\b');
@@ -195,9 +195,12 @@ public sealed unsafe class GameWindow : IDisposable
         var ctrl = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
             || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
         if (ctrl && Raylib.IsKeyPressed(KeyboardKey.V)) typed.Append(Raylib.GetClipboardText_() ?? "");
-        var text = typed.ToString();
         var moved = Raylib.GetMouseDelta() != Vector2.Zero;
+        pointerMoved = moved;
         var (keysDown, keysUp) = desktop.ReadKeys();
+        // an idle frame, the most common by far, makes no garbage
+        if (!moved && !pressed && !released && typed.Length == 0 && keysDown.Count == 0 && keysUp.Count == 0) return NoInput;
+        var text = typed.ToString();
         return () =>
         {
             if (moved || pressed) taps.Hover(x, y);
@@ -209,8 +212,15 @@ public sealed unsafe class GameWindow : IDisposable
         };
     }
 
-    /// <summary>The pointer's look for what now lies under it; call after the frame's update.</summary>
-    public void UpdateCursor() => desktop.ShowCursor(World.Input.Cursor);
+    static readonly Action NoInput = () => { };
+    readonly System.Text.StringBuilder typed = new();
+    bool pointerMoved = true;
+
+    /// <summary>The pointer's look for what now lies under it; call after the frame's update. It can only change when the pointer or the scene moved.</summary>
+    public void UpdateCursor()
+    {
+        if (pointerMoved || World.Changed) desktop.ShowCursor(World.Input.Cursor);
+    }
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
