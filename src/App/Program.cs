@@ -12,6 +12,7 @@ namespace ClosingTime.App;
 static class Program
 {
     const float FrameTime = 1f / 60f;
+    const long NurseryBytes = 4 << 20;
 
     static int Main(string[] args)
     {
@@ -172,6 +173,7 @@ static class Program
         // the game's own clock: raylib's frame time stands still while frames show the last picture
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds - FrameTime;
+        var collected = 0L;
         while (!window.ShouldClose && runner is not { Done: true })
         {
             var input = window.ReadInput(World.Input);
@@ -190,6 +192,14 @@ static class Program
             stats.WorkDone();
             window.Show(drawn);
             stats.Presented(drawn);
+            // The runtime lets the young objects fill about a processor cache (32 MB here) before it
+            // collects them; a frame's garbage is small and short-lived, so collecting it every few
+            // megabytes keeps that much memory out of use for a fraction of a millisecond.
+            if (GC.GetTotalAllocatedBytes() - collected > NurseryBytes)
+            {
+                GC.Collect(0);
+                collected = GC.GetTotalAllocatedBytes();
+            }
             if (shot != null)
             {
                 try { File.WriteAllBytes(shot, window.CapturePng()); }
