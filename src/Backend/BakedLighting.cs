@@ -90,14 +90,15 @@ sealed unsafe class BakedLighting : IDisposable
         version++;
     }
 
+    /// <summary>Counts the changes of the lights: what was lit under an older count is lit again.</summary>
+    public int Version => version;
+
     public Mesh For(MeshRenderer mr, Matrix4x4 world)
     {
         if (baked.TryGetValue(mr, out var b) && b.Version == version && b.World == world) return b.Mesh;
-        var t = templates[mr.shape];
-        var steps = t.Flat ? (Steps(world.M11, world.M12, world.M13), Steps(world.M21, world.M22, world.M23), Steps(world.M31, world.M32, world.M33)) : (1, 1, 1);
+        var steps = StepsFor(mr.shape, world);
         // the vertices live on the GPU only; a shape lit again is built again on the CPU for the while
-        var fresh = Build(t, steps);
-        Light(fresh, world, twoSided: mr.shape is Shape.Plane or Shape.Quad);
+        var fresh = Lit(mr, world);
         var textured = mr.texture != null;
         if (b != null && b.Steps == steps && b.Textured == textured)
         {
@@ -122,8 +123,47 @@ sealed unsafe class BakedLighting : IDisposable
         return b.Mesh;
     }
 
+    /// <summary>The shape built and lit on the CPU where it stands, in its own frame; not uploaded.</summary>
+    public Mesh Lit(MeshRenderer mr, Matrix4x4 world)
+    {
+        var fresh = Build(templates[mr.shape], StepsFor(mr.shape, world));
+        Light(fresh, world, twoSided: mr.shape is Shape.Plane or Shape.Quad);
+        return fresh;
+    }
+
+    /// <summary>How many vertices <see cref="Lit"/> makes for the shape where it stands.</summary>
+    public int VertexCount(Shape shape, Matrix4x4 world)
+    {
+        var t = templates[shape];
+        if (!t.Flat) return t.Pos.Length;
+        var (x, y, z) = StepsFor(shape, world);
+        int[] per = [x, y, z];
+        var n = 0;
+        for (var f = 0; f + 3 < t.Pos.Length; f += 4)
+        {
+            var (ua, va) = FaceAxes(t, f);
+            if (ua >= 0) n += (per[ua] + 1) * (per[va] + 1);
+        }
+        return n;
+    }
+
+    (int, int, int) StepsFor(Shape shape, Matrix4x4 world) => templates[shape].Flat
+        ? (Steps(world.M11, world.M12, world.M13), Steps(world.M21, world.M22, world.M23), Steps(world.M31, world.M32, world.M33))
+        : (1, 1, 1);
+
+    /// <summary>The two axes a flat face of four corners spans, or -1 for a face that spans no area.</summary>
+    static (int u, int v) FaceAxes(Template t, int first)
+    {
+        var min = Vector3.Min(Vector3.Min(t.Pos[first], t.Pos[first + 1]), Vector3.Min(t.Pos[first + 2], t.Pos[first + 3]));
+        var max = Vector3.Max(Vector3.Max(t.Pos[first], t.Pos[first + 1]), Vector3.Max(t.Pos[first + 2], t.Pos[first + 3]));
+        var size = max - min;
+        var axes = new List<int>();
+        for (var a = 0; a < 3; a++) if (size[a] > 1e-4f) axes.Add(a);
+        return axes.Count == 2 ? (axes[0], axes[1]) : (-1, -1);
+    }
+
     // raylib draws a mesh by its indices only while it holds them on the CPU: those stay
-    static void Drop<T>(ref T* data) where T : unmanaged
+    internal static void Drop<T>(ref T* data) where T : unmanaged
     {
         Raylib.MemFree(data);
         data = null;
@@ -173,10 +213,8 @@ sealed unsafe class BakedLighting : IDisposable
         var min = Vector3.Min(Vector3.Min(p[0], p[1]), Vector3.Min(p[2], p[3]));
         var max = Vector3.Max(Vector3.Max(p[0], p[1]), Vector3.Max(p[2], p[3]));
         var size = max - min;
-        var axes = new List<int>();
-        for (var a = 0; a < 3; a++) if (size[a] > 1e-4f) axes.Add(a);
-        if (axes.Count != 2) return;
-        var (ua, va) = (axes[0], axes[1]);
+        var (ua, va) = FaceAxes(t, first);
+        if (ua < 0) return;
         var (nu, nv) = (steps[ua], steps[va]);
         // each corner's place on the face, 0 or 1 along each of its two axes
         Span<(float s, float t)> at = stackalloc (float, float)[4];

@@ -9,7 +9,7 @@ namespace ClosingTime.Backend;
 /// </summary>
 public static class Handedness
 {
-    static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
+    public static readonly Matrix4x4 Mirror = Matrix4x4.CreateScale(1, 1, -1);
 
     public static Vector3 Point(Vector3 v) => new(v.X, v.Y, -v.Z);
 

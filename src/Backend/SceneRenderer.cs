@@ -22,6 +22,7 @@ sealed unsafe class SceneRenderer : IDisposable
     readonly FontAtlas fonts;
     readonly Dictionary<(string, Color, Color), (Texture2D tex, float aspect)> labels = new();
     readonly BakedLighting baking;
+    readonly StaticBatches batches;
 
     public SceneRenderer(TextureStore textures, FontAtlas fonts)
     {
@@ -40,6 +41,7 @@ sealed unsafe class SceneRenderer : IDisposable
         meshes[Shape.Plane] = Raylib.GenMeshPlane(1, 1, 1, 1);
         quad = Quad();
         baking = new BakedLighting(meshes, quad);
+        batches = new StaticBatches(baking);
     }
 
     static Pass MakePass(string fragment)
@@ -104,12 +106,11 @@ sealed unsafe class SceneRenderer : IDisposable
             (sinV, cosV, sinH, cosH) = (MathF.Sin(v), MathF.Cos(v), MathF.Sin(h), MathF.Cos(h));
         }
 
-        public bool MaySee(Matrix4x4 world)
+        public bool MaySee(Matrix4x4 world) => MaySee(world.Translation, StaticBatches.Reach(world));
+
+        public bool MaySee(Vector3 centre, float r)
         {
-            // a unit shape fits in a sphere of radius 0.87; the object's scale stretches it
-            var r = 0.87f * MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
-                MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-            var p = Vector3.TransformNormal(world.Translation - eye, toView);
+            var p = Vector3.TransformNormal(centre - eye, toView);
             if (p.Z < -r) return false;
             if (p.X * cosH - p.Z * sinH > r || -p.X * cosH - p.Z * sinH > r) return false;
             return p.Y * cosV - p.Z * sinV <= r && -p.Y * cosV - p.Z * sinV <= r;
@@ -139,10 +140,16 @@ sealed unsafe class SceneRenderer : IDisposable
             if (c is MeshRenderer mr)
             {
                 if (mr.texture != null) textures.Get(mr.texture, mipmaps: true);
-                if (!mr.unlit) baking.For(mr, mr.gameObject.WorldMatrix);
+                if (!mr.unlit && !batches.Covers(mr)) baking.For(mr, mr.gameObject.WorldMatrix);
             }
             else if (c is TextLabel { text.Length: > 0 } tl) Label(tl);
             else continue;
+            yield return true;
+        }
+        for (var i = 0; i < batches.All.Count; i++)
+        {
+            if (batches.All[i].Live == 0) continue;
+            batches.MeshOf(batches.All[i]);
             yield return true;
         }
     }
@@ -159,8 +166,10 @@ sealed unsafe class SceneRenderer : IDisposable
         var view = new ViewCone(cam, aspect);
         see.Clear();
         solidShapes.Clear();
+        batches.Group(World.Scene.AllComponents);
         foreach (var c in World.Scene.AllComponents)
         {
+            if (c is MeshRenderer mr && batches.Covers(mr)) continue;
             if (c is not (MeshRenderer or TextLabel) || !c.gameObject.ActiveInHierarchy) continue;
             var world = c.gameObject.WorldMatrix;
             if (!view.MaySee(world)) continue;
@@ -168,7 +177,9 @@ sealed unsafe class SceneRenderer : IDisposable
             if (c is MeshRenderer { color.a: < 0.99f } glass) see.Add((dist, c, world));
             else solidShapes.Add((dist, c, world));
         }
-        // nearest first, so what they hide costs no shading
+        // The still furniture first; then the rest, so the soft edges of labels and cut-outs blend with
+        // what lies behind them. Nearest first, so what they hide costs no shading.
+        DrawBatches(view, cam.Position);
         solidShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
         foreach (var (_, c, world) in solidShapes) DrawOne(c, world);
         // see-through things last, farthest first, so what lies behind glass still shows
@@ -196,6 +207,21 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), solidShapes = new();
+    readonly List<(float dist, StaticBatches.Batch b)> seenBatches = new();
+
+    void DrawBatches(ViewCone view, Vector3 eye)
+    {
+        seenBatches.Clear();
+        foreach (var b in batches.All)
+            if (b.Live > 0 && view.MaySee(b.Center, b.Radius)) seenBatches.Add((Vector3.DistanceSquared(b.Center, eye), b));
+        seenBatches.Sort((x, y) => x.dist.CompareTo(y.dist));
+        foreach (var (_, b) in seenBatches)
+        {
+            var tex = b.Texture != null ? textures.Get(b.Texture, mipmaps: true) : white;
+            // a batch's vertices stand in raylib's frame already
+            DrawMesh(b.Texture == null ? solid : cutout, batches.MeshOf(b), tex, b.Color, b.Tiling, false, Matrix4x4.Identity);
+        }
+    }
 
     void DrawOne(Component c, Matrix4x4 world)
     {
@@ -203,25 +229,26 @@ sealed unsafe class SceneRenderer : IDisposable
         {
             var tex = mr.texture != null ? textures.Get(mr.texture, mipmaps: true) : white;
             var mesh = mr.unlit ? mr.shape == Shape.Quad ? quad : meshes[mr.shape] : baking.For(mr, world);
-            DrawMesh(mr.texture == null && mr.color.a >= 0.99f ? solid : cutout, mesh, tex, mr.color, mr.tiling, mr.unlit, world);
+            DrawMesh(mr.texture == null && mr.color.a >= 0.99f ? solid : cutout, mesh, tex, mr.color, mr.tiling, mr.unlit, Handedness.Model(world));
         }
         else if (c is TextLabel tl && tl.text.Length > 0)
         {
             var (tex, a) = Label(tl);
             // the label's height is its line size; width follows the text
             var h = tl.size * tl.text.Split('\n').Length;
-            DrawMesh(cutout, quad, tex, Color.white, 1, true, Matrix4x4.CreateScale(h * a, h, 1) * world);
+            DrawMesh(cutout, quad, tex, Color.white, 1, true, Handedness.Model(Matrix4x4.CreateScale(h * a, h, 1) * world));
         }
     }
 
-    static void DrawMesh(Pass pass, Mesh mesh, Texture2D tex, Color color, float tiling, bool unlit, Matrix4x4 world)
+    /// <param name="model">The model matrix as raylib takes it.</param>
+    static void DrawMesh(Pass pass, Mesh mesh, Texture2D tex, Color color, float tiling, bool unlit, Matrix4x4 model)
     {
         pass.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
         pass.Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(color);
         var t = new Vector2(tiling, tiling);
         Raylib.SetShaderValue(pass.Shader, pass.Tiling, t, ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(pass.Shader, pass.Unlit, unlit ? 1 : 0, ShaderUniformDataType.Int);
-        Raylib.DrawMesh(mesh, pass.Material, Handedness.Model(world));
+        Raylib.DrawMesh(mesh, pass.Material, model);
     }
 
     static BakedLighting.Lights Lights()
@@ -268,6 +295,7 @@ sealed unsafe class SceneRenderer : IDisposable
     public void Dispose()
     {
         foreach (var l in labels.Values) Raylib.UnloadTexture(l.tex);
+        batches.Dispose();
         baking.Dispose();
         Raylib.UnloadShader(cutout.Shader);
         Raylib.UnloadShader(solid.Shader);

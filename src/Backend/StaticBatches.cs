@@ -1,0 +1,184 @@
+using System.Numerics;
+using ClosingTime.Engine;
+using Raylib_cs;
+using Color = ClosingTime.Engine.Color;
+
+namespace ClosingTime.Backend;
+
+/// <summary>
+/// The lit opaque shapes that stand still, merged into one mesh per picture, colour and patch of floor:
+/// the software renderer spends on each draw about what a few hundred triangles cost, and keeps some
+/// kilobytes of its own for each mesh. A shape that later moves, hides or changes its look leaves its
+/// batch for good (its triangles are blanked out) and is drawn on its own. Shapes are grouped as they
+/// stand at the first frame, and again when the lights change.
+/// </summary>
+sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
+{
+    // small enough that a view culls what lies behind it, large enough to merge a room's furniture
+    const float Patch = 2f;
+    const int MaxVertices = ushort.MaxValue;
+    const int IndexBuffer = 6;
+
+    public sealed class Batch(Engine.Texture? texture, Color color, float tiling)
+    {
+        public readonly Engine.Texture? Texture = texture;
+        public readonly Color Color = color;
+        public readonly float Tiling = tiling;
+        public readonly List<Member> Members = new();
+        public Mesh Mesh;
+        public bool Built, Dirty;
+        public int Vertices, Live;
+        public Vector3 Center;
+        public float Radius;
+    }
+
+    public sealed class Member(MeshRenderer renderer, Matrix4x4 world, Batch batch)
+    {
+        public readonly MeshRenderer Renderer = renderer;
+        public readonly Matrix4x4 World = world;
+        public readonly Shape Shape = renderer.shape;
+        public readonly Batch Batch = batch;
+        public int First, Count;
+        public bool Left;
+    }
+
+    readonly record struct Key(int X, int Z, Engine.Texture? Texture, Color Color, float Tiling);
+
+    readonly Dictionary<MeshRenderer, Member> members = new();
+    readonly List<Batch> batches = new();
+    int version = -1;
+
+    public IReadOnlyList<Batch> All => batches;
+
+    /// <summary>Groups the shapes as they stand, the first time and after the lights changed.</summary>
+    public void Group(IReadOnlyList<Component> all)
+    {
+        if (version == baking.Version) return;
+        Dispose();
+        version = baking.Version;
+        var open = new Dictionary<Key, Batch>();
+        foreach (var c in all)
+        {
+            if (c is not MeshRenderer { unlit: false } mr || mr.color.a < 0.99f || !c.gameObject.ActiveInHierarchy) continue;
+            var world = c.gameObject.WorldMatrix;
+            var key = new Key((int)MathF.Floor(world.M41 / Patch), (int)MathF.Floor(world.M43 / Patch), mr.texture, mr.color, mr.tiling);
+            var n = baking.VertexCount(mr.shape, world);
+            if (n > MaxVertices) continue;
+            if (!open.TryGetValue(key, out var b) || b.Vertices + n > MaxVertices)
+            {
+                open[key] = b = new Batch(mr.texture, mr.color, mr.tiling);
+                batches.Add(b);
+            }
+            var m = new Member(mr, world, b);
+            b.Members.Add(m);
+            b.Vertices += n;
+            b.Live++;
+            members[mr] = m;
+        }
+        foreach (var b in batches) Bound(b);
+    }
+
+    /// <summary>A sphere round every member, in the scene's frame, for the view's cull.</summary>
+    static void Bound(Batch b)
+    {
+        var centre = Vector3.Zero;
+        foreach (var m in b.Members) centre += m.World.Translation;
+        centre /= b.Members.Count;
+        var r = 0f;
+        foreach (var m in b.Members) r = MathF.Max(r, Vector3.Distance(centre, m.World.Translation) + Reach(m.World));
+        (b.Center, b.Radius) = (centre, r);
+    }
+
+    /// <summary>How far a unit shape scaled by this placement reaches from its centre.</summary>
+    public static float Reach(Matrix4x4 world) =>
+        0.87f * MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+
+    /// <summary>
+    /// Whether the renderer is drawn by its batch this frame. One that no longer stands as it was
+    /// grouped leaves the batch here, and is then drawn on its own.
+    /// </summary>
+    public bool Covers(MeshRenderer mr)
+    {
+        if (!members.TryGetValue(mr, out var m) || m.Left) return false;
+        var b = m.Batch;
+        if (mr.gameObject.ActiveInHierarchy && mr.gameObject.WorldMatrix == m.World && mr.shape == m.Shape && !mr.unlit
+            && mr.texture == b.Texture && mr.color == b.Color && mr.tiling == b.Tiling)
+            return true;
+        m.Left = true;
+        b.Live--;
+        if (b.Built)
+        {
+            for (var i = m.First; i < m.First + m.Count; i++) b.Mesh.Indices[i] = 0;
+            b.Dirty = true;
+        }
+        return false;
+    }
+
+    /// <summary>The batch's mesh, made when first needed: its members lit and set in raylib's frame.</summary>
+    public Mesh MeshOf(Batch b)
+    {
+        if (!b.Built) Build(b);
+        if (b.Dirty)
+        {
+            Raylib.UpdateMeshBuffer(b.Mesh, IndexBuffer, b.Mesh.Indices, b.Mesh.TriangleCount * 3 * sizeof(ushort), 0);
+            b.Dirty = false;
+        }
+        return b.Mesh;
+    }
+
+    void Build(Batch b)
+    {
+        var parts = new List<(Member m, Mesh lit)>();
+        int vertices = 0, triangles = 0;
+        foreach (var m in b.Members)
+        {
+            if (m.Left) continue;
+            var lit = baking.Lit(m.Renderer, m.World);
+            parts.Add((m, lit));
+            vertices += lit.VertexCount;
+            triangles += lit.TriangleCount;
+        }
+        var mesh = new Mesh(vertices, triangles);
+        mesh.AllocVertices();
+        mesh.AllocColors();
+        mesh.AllocIndices();
+        var textured = b.Texture != null;
+        if (textured) mesh.AllocTexCoords();
+        var pos = mesh.VerticesAs<Vector3>();
+        var col = (uint*)mesh.Colors;
+        int v = 0, t = 0;
+        foreach (var (m, lit) in parts)
+        {
+            var toRaylib = m.World * Handedness.Mirror;
+            var src = (Vector3*)lit.Vertices;
+            for (var i = 0; i < lit.VertexCount; i++)
+            {
+                pos[v + i] = Vector3.Transform(src[i], toRaylib);
+                col[v + i] = ((uint*)lit.Colors)[i];
+                if (textured) ((Vector2*)mesh.TexCoords)[v + i] = ((Vector2*)lit.TexCoords)[i];
+            }
+            m.First = t * 3;
+            m.Count = lit.TriangleCount * 3;
+            for (var i = 0; i < m.Count; i++) mesh.Indices[m.First + i] = (ushort)(lit.Indices[i] + v);
+            v += lit.VertexCount;
+            t += lit.TriangleCount;
+            Raylib.UnloadMesh(lit);
+        }
+        Raylib.UploadMesh(ref mesh, false);
+        // only the indices stay on the CPU, to blank out a member that leaves
+        BakedLighting.Drop(ref mesh.Vertices);
+        BakedLighting.Drop(ref mesh.Colors);
+        if (textured) BakedLighting.Drop(ref mesh.TexCoords);
+        b.Mesh = mesh;
+        b.Built = true;
+    }
+
+    public void Dispose()
+    {
+        foreach (var b in batches)
+            if (b.Built) Raylib.UnloadMesh(b.Mesh);
+        batches.Clear();
+        members.Clear();
+    }
+}
