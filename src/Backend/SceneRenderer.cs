@@ -89,7 +89,7 @@ sealed unsafe class SceneRenderer : IDisposable
     /// What the camera may see: a unit shape's bounding sphere tested against the view's side planes,
     /// so the rooms behind and beside the camera cost nothing.
     /// </summary>
-    readonly struct ViewCone
+    internal readonly struct ViewCone
     {
         readonly Vector3 eye;
         readonly Matrix4x4 toView;
@@ -149,7 +149,7 @@ sealed unsafe class SceneRenderer : IDisposable
         for (var i = 0; i < batches.All.Count; i++)
         {
             if (batches.All[i].Live == 0) continue;
-            batches.MeshOf(batches.All[i]);
+            batches.Prepare(batches.All[i]);
             yield return true;
         }
     }
@@ -208,6 +208,8 @@ sealed unsafe class SceneRenderer : IDisposable
 
     readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), solidShapes = new();
     readonly List<(float dist, StaticBatches.Batch b)> seenBatches = new();
+    // raylib binds the shader's vertexTangent here; the batches carry their shapes' colours in it
+    const int TintAttribute = 4, TangentBuffer = 4;
 
     void DrawBatches(ViewCone view, Vector3 eye)
     {
@@ -217,9 +219,11 @@ sealed unsafe class SceneRenderer : IDisposable
         seenBatches.Sort((x, y) => x.dist.CompareTo(y.dist));
         foreach (var (_, b) in seenBatches)
         {
+            var mesh = batches.MeshFor(b, view);
+            if (mesh.TriangleCount == 0) continue;
             var tex = b.Texture != null ? textures.Get(b.Texture, mipmaps: true) : white;
             // a batch's vertices stand in raylib's frame already
-            DrawMesh(b.Texture == null ? solid : cutout, batches.MeshOf(b), tex, b.Color, b.Tiling, false, Matrix4x4.Identity);
+            DrawMesh(b.Texture == null ? solid : cutout, mesh, tex, Color.white, b.Tiling, false, Matrix4x4.Identity);
         }
     }
 
@@ -243,6 +247,13 @@ sealed unsafe class SceneRenderer : IDisposable
     /// <param name="model">The model matrix as raylib takes it.</param>
     static void DrawMesh(Pass pass, Mesh mesh, Texture2D tex, Color color, float tiling, bool unlit, Matrix4x4 model)
     {
+        // A mesh without colours of its own (all but the batches) takes the material's alone. Set at
+        // each draw: raylib's upload of a mesh resets it.
+        if (mesh.VboId[TangentBuffer] == 0)
+        {
+            var white4 = Vector4.One;
+            Rlgl.SetVertexAttributeDefault(TintAttribute, &white4, (int)ShaderAttributeDataType.Vec4, 4);
+        }
         pass.Material.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
         pass.Material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(color);
         var t = new Vector2(tiling, tiling);

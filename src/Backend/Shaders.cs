@@ -2,6 +2,7 @@ namespace ClosingTime.Backend;
 
 /// <summary>
 /// The scene's shader: the light comes baked into each vertex's colour (see <see cref="BakedLighting"/>),
+/// a merged shape's own colour in its tangent (see <see cref="StaticBatches"/>),
 /// so a pixel costs a picture lookup and a tone curve.
 /// </summary>
 static class Shaders
@@ -11,13 +12,16 @@ static class Shaders
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec4 vertexColor;
+        in vec4 vertexTangent;
         uniform mat4 mvp;
         uniform vec2 tiling;
         uniform float lightRange;
         out vec2 fragTexCoord;
         out vec3 fragLight;
+        out vec4 fragTint;
         void main() {
             fragTexCoord = vertexTexCoord * tiling;
+            fragTint = vertexTangent;
             fragLight = vertexColor.rgb * lightRange;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -35,12 +39,13 @@ static class Shaders
         #version 330
         in vec2 fragTexCoord;
         in vec3 fragLight;
+        in vec4 fragTint;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform int unlit;
         out vec4 finalColor;
         void main() {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragTint;
             if (base.a < 0.02) discard;
             if (unlit == 1) { finalColor = base; return; }
             vec3 c = base.rgb * fragLight;

@@ -6,11 +6,12 @@ using Color = ClosingTime.Engine.Color;
 namespace ClosingTime.Backend;
 
 /// <summary>
-/// The lit opaque shapes that stand still, merged into one mesh per picture, colour and patch of floor:
+/// The lit opaque shapes that stand still, merged into one mesh per picture and patch of floor (each
+/// vertex carries its shape's colour):
 /// the software renderer spends on each draw about what a few hundred triangles cost, and keeps some
-/// kilobytes of its own for each mesh. A shape that later moves, hides or changes its look leaves its
-/// batch for good (its triangles are blanked out) and is drawn on its own. Shapes are grouped as they
-/// stand at the first frame, and again when the lights change.
+/// kilobytes of its own for each mesh. Each frame a batch draws only the members the view may see. A
+/// shape that later moves, hides or changes its look leaves its batch for good and is drawn on its own.
+/// Shapes are grouped as they stand at the first frame, and again when the lights change.
 /// </summary>
 sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
 {
@@ -19,14 +20,14 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
     const int MaxVertices = ushort.MaxValue;
     const int IndexBuffer = 6;
 
-    public sealed class Batch(Engine.Texture? texture, Color color, float tiling)
+    public sealed class Batch(Engine.Texture? texture, float tiling)
     {
         public readonly Engine.Texture? Texture = texture;
-        public readonly Color Color = color;
         public readonly float Tiling = tiling;
         public readonly List<Member> Members = new();
         public Mesh Mesh;
-        public bool Built, Dirty;
+        public ushort[] Indices = [];
+        public bool Built;
         public int Vertices, Live;
         public Vector3 Center;
         public float Radius;
@@ -37,12 +38,13 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         public readonly MeshRenderer Renderer = renderer;
         public readonly Matrix4x4 World = world;
         public readonly Shape Shape = renderer.shape;
+        public readonly Color Color = renderer.color;
         public readonly Batch Batch = batch;
         public int First, Count;
         public bool Left;
     }
 
-    readonly record struct Key(int X, int Z, Engine.Texture? Texture, Color Color, float Tiling);
+    readonly record struct Key(int X, int Z, Engine.Texture? Texture, float Tiling);
 
     readonly Dictionary<MeshRenderer, Member> members = new();
     readonly List<Batch> batches = new();
@@ -61,12 +63,12 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         {
             if (c is not MeshRenderer { unlit: false } mr || mr.color.a < 0.99f || !c.gameObject.ActiveInHierarchy) continue;
             var world = c.gameObject.WorldMatrix;
-            var key = new Key((int)MathF.Floor(world.M41 / Patch), (int)MathF.Floor(world.M43 / Patch), mr.texture, mr.color, mr.tiling);
+            var key = new Key((int)MathF.Floor(world.M41 / Patch), (int)MathF.Floor(world.M43 / Patch), mr.texture, mr.tiling);
             var n = baking.VertexCount(mr.shape, world);
             if (n > MaxVertices) continue;
             if (!open.TryGetValue(key, out var b) || b.Vertices + n > MaxVertices)
             {
-                open[key] = b = new Batch(mr.texture, mr.color, mr.tiling);
+                open[key] = b = new Batch(mr.texture, mr.tiling);
                 batches.Add(b);
             }
             var m = new Member(mr, world, b);
@@ -103,28 +105,38 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         if (!members.TryGetValue(mr, out var m) || m.Left) return false;
         var b = m.Batch;
         if (mr.gameObject.ActiveInHierarchy && mr.gameObject.WorldMatrix == m.World && mr.shape == m.Shape && !mr.unlit
-            && mr.texture == b.Texture && mr.color == b.Color && mr.tiling == b.Tiling)
+            && mr.texture == b.Texture && mr.color == m.Color && mr.tiling == b.Tiling)
             return true;
         m.Left = true;
         b.Live--;
-        if (b.Built)
-        {
-            for (var i = m.First; i < m.First + m.Count; i++) b.Mesh.Indices[i] = 0;
-            b.Dirty = true;
-        }
         return false;
     }
 
-    /// <summary>The batch's mesh, made when first needed: its members lit and set in raylib's frame.</summary>
-    public Mesh MeshOf(Batch b)
+    /// <summary>Makes the batch's mesh ahead of its first showing.</summary>
+    public void Prepare(Batch b)
     {
         if (!b.Built) Build(b);
-        if (b.Dirty)
-        {
-            Raylib.UpdateMeshBuffer(b.Mesh, IndexBuffer, b.Mesh.Indices, b.Mesh.TriangleCount * 3 * sizeof(ushort), 0);
-            b.Dirty = false;
-        }
-        return b.Mesh;
+    }
+
+    /// <summary>
+    /// The batch's mesh holding only the triangles of the members the view may see (none leaves an
+    /// empty mesh), made when first needed.
+    /// </summary>
+    public Mesh MeshFor(Batch b, in SceneRenderer.ViewCone view)
+    {
+        Prepare(b);
+        var n = 0;
+        fixed (ushort* all = b.Indices)
+            foreach (var m in b.Members)
+            {
+                if (m.Left || !view.MaySee(m.World)) continue;
+                Buffer.MemoryCopy(all + m.First, b.Mesh.Indices + n, (b.Indices.Length - n) * sizeof(ushort), m.Count * sizeof(ushort));
+                n += m.Count;
+            }
+        if (n > 0) Raylib.UpdateMeshBuffer(b.Mesh, IndexBuffer, b.Mesh.Indices, n * sizeof(ushort), 0);
+        var shown = b.Mesh;
+        shown.TriangleCount = n / 3;
+        return shown;
     }
 
     void Build(Batch b)
@@ -142,20 +154,24 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         var mesh = new Mesh(vertices, triangles);
         mesh.AllocVertices();
         mesh.AllocColors();
+        mesh.AllocTangents();
         mesh.AllocIndices();
         var textured = b.Texture != null;
         if (textured) mesh.AllocTexCoords();
         var pos = mesh.VerticesAs<Vector3>();
         var col = (uint*)mesh.Colors;
+        var tint = mesh.TangentsAs<Vector4>();
         int v = 0, t = 0;
         foreach (var (m, lit) in parts)
         {
             var toRaylib = m.World * Handedness.Mirror;
+            var c = new Vector4(m.Color.r, m.Color.g, m.Color.b, m.Color.a);
             var src = (Vector3*)lit.Vertices;
             for (var i = 0; i < lit.VertexCount; i++)
             {
                 pos[v + i] = Vector3.Transform(src[i], toRaylib);
                 col[v + i] = ((uint*)lit.Colors)[i];
+                tint[v + i] = c;
                 if (textured) ((Vector2*)mesh.TexCoords)[v + i] = ((Vector2*)lit.TexCoords)[i];
             }
             m.First = t * 3;
@@ -165,10 +181,13 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
             t += lit.TriangleCount;
             Raylib.UnloadMesh(lit);
         }
-        Raylib.UploadMesh(ref mesh, false);
-        // only the indices stay on the CPU, to blank out a member that leaves
+        b.Indices = new Span<ushort>(mesh.Indices, triangles * 3).ToArray();
+        // the index buffer is rewritten each frame with the members in view
+        Raylib.UploadMesh(ref mesh, true);
+        // only the indices stay on the CPU: raylib draws by them, and they are the frame's selection
         BakedLighting.Drop(ref mesh.Vertices);
         BakedLighting.Drop(ref mesh.Colors);
+        BakedLighting.Drop(ref mesh.Tangents);
         if (textured) BakedLighting.Drop(ref mesh.TexCoords);
         b.Mesh = mesh;
         b.Built = true;
