@@ -35,8 +35,9 @@ sealed unsafe class SceneRenderer : IDisposable
         Raylib.UnloadImage(img);
 
         meshes[Shape.Box] = Raylib.GenMeshCube(1, 1, 1);
-        meshes[Shape.Sphere] = Raylib.GenMeshSphere(0.5f, 18, 18);
-        meshes[Shape.Cylinder] = Centered(Raylib.GenMeshCylinder(0.5f, 1, 24));
+        // every triangle costs the software renderer's setup: round shapes get only as many as their outline needs
+        meshes[Shape.Sphere] = Raylib.GenMeshSphere(0.5f, 12, 18);
+        meshes[Shape.Cylinder] = Cylinder(24, 2);
         meshes[Shape.Cone] = Centered(Raylib.GenMeshCone(0.5f, 1, 24));
         meshes[Shape.Plane] = Raylib.GenMeshPlane(1, 1, 1, 1);
         quad = Quad();
@@ -59,6 +60,62 @@ sealed unsafe class SceneRenderer : IDisposable
         var v = (float*)m.Vertices;
         for (var i = 0; i < m.VertexCount; i++) v[i * 3 + 1] -= 0.5f;
         Raylib.UpdateMeshBuffer(m, 0, v, m.VertexCount * 3 * sizeof(float), 0);
+        return m;
+    }
+
+    /// <summary>
+    /// A unit cylinder standing on y, centred, with its caps. raylib's cuts the side into eight rings,
+    /// which its light never needed.
+    /// </summary>
+    static Mesh Cylinder(int slices, int rings)
+    {
+        var side = (slices + 1) * (rings + 1);
+        var m = new Mesh(side + 2 * (slices + 1), slices * rings * 2 + 2 * (slices - 1));
+        m.AllocVertices();
+        m.AllocTexCoords();
+        m.AllocNormals();
+        m.AllocIndices();
+        var pos = m.VerticesAs<Vector3>();
+        var uv = m.TexCoordsAs<Vector2>();
+        var n = m.NormalsAs<Vector3>();
+        var idx = m.IndicesAs<ushort>();
+        var v = 0;
+        var t = 0;
+        for (var j = 0; j <= rings; j++)
+            for (var i = 0; i <= slices; i++, v++)
+            {
+                var a = MathF.Tau * i / slices;
+                var (x, z) = (MathF.Sin(a), MathF.Cos(a));
+                pos[v] = new(x * 0.5f, (float)j / rings - 0.5f, z * 0.5f);
+                n[v] = new(x, 0, z);
+                uv[v] = new((float)i / slices, 1 - (float)j / rings);
+            }
+        for (var j = 0; j < rings; j++)
+            for (var i = 0; i < slices; i++)
+            {
+                var a = j * (slices + 1) + i;
+                var c = a + slices + 1;
+                foreach (var k in (ReadOnlySpan<int>)[a, a + 1, c + 1, a, c + 1, c]) idx[t++] = (ushort)k;
+            }
+        foreach (var (y, up) in (ReadOnlySpan<(float, float)>)[(-0.5f, -1f), (0.5f, 1f)])
+        {
+            var first = v;
+            for (var i = 0; i <= slices; i++, v++)
+            {
+                var a = MathF.Tau * i / slices;
+                pos[v] = new(MathF.Sin(a) * 0.5f, y, MathF.Cos(a) * 0.5f);
+                n[v] = new(0, up, 0);
+                uv[v] = new(0.5f + MathF.Sin(a) * 0.5f, 0.5f + MathF.Cos(a) * 0.5f);
+            }
+            // a fan from the rim's first corner
+            for (var i = 1; i < slices; i++)
+            {
+                idx[t++] = (ushort)first;
+                idx[t++] = (ushort)(first + i);
+                idx[t++] = (ushort)(first + i + 1);
+            }
+        }
+        Raylib.UploadMesh(ref m, false);
         return m;
     }
 
