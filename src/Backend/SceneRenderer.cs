@@ -276,7 +276,7 @@ sealed unsafe class SceneRenderer : IDisposable
         seenBatches.Sort((x, y) => x.dist.CompareTo(y.dist));
         foreach (var (_, b) in seenBatches)
         {
-            var mesh = batches.MeshFor(b, view);
+            var mesh = batches.MeshFor(b, view, eye);
             if (mesh.TriangleCount == 0) continue;
             var tex = b.Texture != null ? textures.Get(b.Texture, mipmaps: true) : white;
             // a batch's vertices stand in raylib's frame already

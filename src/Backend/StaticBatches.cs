@@ -118,18 +118,23 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         if (!b.Built) Build(b);
     }
 
+    readonly List<(float dist, Member m)> inView = new();
+
     /// <summary>
-    /// The batch's mesh holding only the triangles of the members the view may see (none leaves an
-    /// empty mesh), made when first needed.
+    /// The batch's mesh holding only the triangles of the members the view may see, nearest first so
+    /// that what they hide costs no shading (none leaves an empty mesh); made when first needed.
     /// </summary>
-    public Mesh MeshFor(Batch b, in SceneRenderer.ViewCone view)
+    public Mesh MeshFor(Batch b, in SceneRenderer.ViewCone view, Vector3 eye)
     {
         Prepare(b);
+        inView.Clear();
+        foreach (var m in b.Members)
+            if (!m.Left && view.MaySee(m.World)) inView.Add((Vector3.DistanceSquared(m.World.Translation, eye), m));
+        inView.Sort((x, y) => x.dist.CompareTo(y.dist));
         var n = 0;
         fixed (ushort* all = b.Indices)
-            foreach (var m in b.Members)
+            foreach (var (_, m) in inView)
             {
-                if (m.Left || !view.MaySee(m.World)) continue;
                 Buffer.MemoryCopy(all + m.First, b.Mesh.Indices + n, (b.Indices.Length - n) * sizeof(ushort), m.Count * sizeof(ushort));
                 n += m.Count;
             }
