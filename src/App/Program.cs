@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using ClosingTime.Backend;
 using ClosingTime.Engine;
 using ClosingTime.Game.Hints;
@@ -30,6 +31,11 @@ static class Program
         if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
 
         if (!OpenStore(o)) return 1;
+        // However the program ends, the saves made reach the disk first (a kill is the one end nothing can catch).
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveLoadSystem.Flush();
+        AppDomain.CurrentDomain.UnhandledException += (_, _) => SaveLoadSystem.Flush();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => SaveLoadSystem.Flush());
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, _ => SaveLoadSystem.Flush());
         var stats = new Stats();
         int code;
         try

@@ -33,6 +33,8 @@ public sealed class SaveNoticeTests
         game.Click(bonusRound ? game.UI.BtnTitle_Omake : game.UI.BtnTitle_Continue);
         game.Until(() => game.UI.GamePanel.ActiveSelf || game.UI.StoryPanel.ActiveSelf);
         if (game.UI.StoryPanel.ActiveSelf) game.Click(game.UI.BtnStory_Close);
+        // the card shows the frame after the failed write ends
+        SaveLoadSystem.Flush();
         game.Frames(1);
 
         Assert.True(Shown(Notice.Failed));
@@ -47,6 +49,7 @@ public sealed class SaveNoticeTests
         Directory.Delete(game.SavePath);
         SaveLoadSystem.Instance.gameData.isATT = true;
         game.UI.OmakeSwitch();
+        SaveLoadSystem.Flush();
         game.Frames(1);
 
         Assert.True(game.ReadSave().isATT);

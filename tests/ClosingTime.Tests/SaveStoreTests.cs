@@ -73,6 +73,13 @@ public sealed class SaveStoreTests : IDisposable
         return d;
     }
 
+    // the file once every save made is down
+    static byte[] OnDisk()
+    {
+        SaveLoadSystem.Flush();
+        return File.ReadAllBytes(Store.SaveDataPath);
+    }
+
     static void Relaunch()
     {
         SaveLoadSystem.Reset();
@@ -87,7 +94,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Store.GameStart();
 
-        byte[] bytes = File.ReadAllBytes(Store.SaveDataPath);
+        byte[] bytes = OnDisk();
         Assert.Equal(FreshJson + "\n", Encoding.UTF8.GetString(bytes.AsSpan(3)));
         Assert.Equal(FreshFile, bytes);
         using var doc = JsonDocument.Parse(bytes.AsMemory(3));
@@ -144,7 +151,7 @@ public sealed class SaveStoreTests : IDisposable
         Store.GameStart();
 
         AssertSame(new GameData(), Store.gameData);
-        Assert.Equal(FreshFile, File.ReadAllBytes(Store.SaveDataPath));
+        Assert.Equal(FreshFile, OnDisk());
     }
 
     public static TheoryData<byte[]> DamagedFiles => new()
@@ -214,7 +221,7 @@ public sealed class SaveStoreTests : IDisposable
     {
         Store.gameData = Played();
         Store.Save();
-        var root = JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!;
+        var root = JsonNode.Parse(OnDisk().AsSpan(3))!;
         root[member] = JsonNode.Parse(found);
         File.WriteAllText(Store.SaveDataPath, root.ToJsonString(), new UTF8Encoding(true));
 
@@ -244,6 +251,7 @@ public sealed class SaveStoreTests : IDisposable
         var played = Played();
         Store.gameData = played;
         Store.Save();
+        SaveLoadSystem.Flush();
         string tmp = Store.SaveDataPath + ".0123.tmp";
         File.WriteAllBytes(tmp, FreshFile[..40]);
 
@@ -278,8 +286,10 @@ public sealed class SaveStoreTests : IDisposable
         // a file in place of the folder is no other copy of the game: this one plays on
         if (folderIsAFile) Assert.True(Store.LockFolder());
         Assert.Null(Record.Exception(Store.Save));
+        SaveLoadSystem.Flush();
         Assert.True(Store.SaveFailing);
         Assert.Null(Record.Exception(Store.GameStart2nd));
+        SaveLoadSystem.Flush();
         Assert.True(Store.SaveFailing);
         // the failed saves took their own temporary files away, and only theirs
         if (!folderIsAFile) Assert.Equal([theirs], Directory.GetFiles(dir.Folder, "*.tmp"));
@@ -290,6 +300,7 @@ public sealed class SaveStoreTests : IDisposable
             Directory.Delete(Store.SaveDataPath);
         Store.gameData.MemoStr = "kept in memory";
         Store.Save();
+        SaveLoadSystem.Flush();
         Assert.False(Store.SaveFailing);
         Relaunch();
         Assert.Equal("kept in memory", Store.gameData.MemoStr);
@@ -341,7 +352,7 @@ public sealed class SaveStoreTests : IDisposable
     {
         Store.gameData = d;
         Store.Save();
-        return Encoding.UTF8.GetString(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3));
+        return Encoding.UTF8.GetString(OnDisk().AsSpan(3));
     }
 
     [Theory]

@@ -106,8 +106,9 @@ static class Program
 
     static void SaveRows()
     {
-        var (save, raw) = SaveBench.Run(200);
-        Row("A save against a raw write of its bytes (median)", save, raw, "ms", "≤ 2×");
+        var (frame, onDisk, raw) = SaveBench.Run(200);
+        Row("A save's cost to the frame against a raw write of its bytes (median)", frame, raw, "ms", "≤ 2×");
+        Row("A save until on disk against a raw write of its bytes (median)", onDisk, raw, "ms", "≤ 2×");
     }
 
     static void Row(string what, double game, double bare, string unit, string target) =>
