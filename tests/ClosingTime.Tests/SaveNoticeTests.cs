@@ -59,14 +59,20 @@ public sealed class SaveNoticeTests
     [Fact]
     public void With_nowhere_to_save_play_goes_on_and_the_card_says_so()
     {
+        // nor does the view stood at land anywhere else (it once went to the root folder)
+        var stray = Path.Combine(Path.GetPathRoot(Path.GetTempPath())!, "resumeView.txt");
+        DateTime Stamp() => File.Exists(stray) ? File.GetLastWriteTimeUtc(stray) : default;
+        var before = Stamp();
         using var game = new GameHarness(beforeStart: () => SaveLoadSystem.DataFolder = null);
         game.Click(game.UI.BtnTitle_Start);
         game.Until(() => game.UI.StoryPanel.ActiveSelf);
         game.Click(game.UI.BtnStory_Close);
+        game.Click(game.UI.BtnFooter_Left);
         game.Frames(1);
 
         Assert.True(Shown(game.UI.GamePanel));
         Assert.True(Shown(Notice.Failed));
+        Assert.Equal(before, Stamp());
     }
 
     [Fact]
