@@ -306,6 +306,54 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal("kept in memory", Store.gameData.MemoStr);
     }
 
+    [Fact]
+    public async Task QuickSavesReachTheDiskInTheOrderMade_TheNewestLast()
+    {
+        Store.Save();
+        SaveLoadSystem.Flush();
+        // read the file all along on another thread: no save may ever follow a newer one onto the disk
+        var seen = new List<int>();
+        using var stop = new CancellationTokenSource();
+        var watcher = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var memo = (string)JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!["MemoStr"]!;
+                seen.Add(memo == "" ? -1 : int.Parse(memo));
+            }
+        });
+
+        for (var i = 0; i < 300; i++)
+        {
+            Store.gameData.MemoStr = i.ToString();
+            Store.Save();
+        }
+        SaveLoadSystem.Flush();
+        stop.Cancel();
+        await watcher;
+
+        Assert.Equal("299", (string)JsonNode.Parse(OnDisk().AsSpan(3))!["MemoStr"]!);
+        Assert.Equal(seen.Order(), seen);
+        Assert.Empty(Directory.GetFiles(dir.Folder, "*.tmp"));
+    }
+
+    // what the script does after its last change: nothing, quit, or a check that fails and ends the run
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("quit", 0)]
+    [InlineData("expect view Nowhere", 1)]
+    public void HowEverAScriptedRunEnds_ItsLastChangeIsOnDisk(string? last, int exitCode)
+    {
+        string[] play = ["tap BtnTitle_Start", "wait 6", "tap BtnStory_Close", "tap BtnHeader_Menu", "tap BtnMenu_Edit",
+            "expect save VolumeSE 0.8", "tap BtnEdit_SE"];
+        string script = Script(last == null ? play : [.. play, last]);
+
+        var (code, _, err) = AppProcess.Run($"--headless --script \"{script}\" --data-dir \"{dir.Folder}\"");
+
+        Assert.True(code == exitCode, err);
+        Assert.Equal(0, (float)JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!["VolumeSE"]!);
+    }
+
     // Not UTF-8 (a lone FF, an overlong C1 A9, an encoded surrogate ED A0 80), and escapes of a lone surrogate.
     static readonly string[] BadTexts = ["FF", "C1A9", "EDA080", "\\ud83d", "\\udc00x"];
 
