@@ -14,6 +14,9 @@ static class Program
 {
     const float FrameTime = 1f / 60f;
 
+    // held for the whole run, the exit included: a signal then still waits for the saves
+    static PosixSignalRegistration[] exitSignals = [];
+
     static int Main(string[] args)
     {
         Options o;
@@ -31,11 +34,11 @@ static class Program
         if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
 
         if (!OpenStore(o)) return 1;
-        // However the program ends, the saves made reach the disk first (a kill is the one end nothing can catch).
+        // However the program ends, the saves made reach the disk first; a kill is the one end nothing can catch.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveLoadSystem.Flush();
         AppDomain.CurrentDomain.UnhandledException += (_, _) => SaveLoadSystem.Flush();
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, _ => SaveLoadSystem.Flush());
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, _ => SaveLoadSystem.Flush());
+        exitSignals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
+            .Select(signal => PosixSignalRegistration.Create(signal, _ => SaveLoadSystem.Flush()))];
         var stats = new Stats();
         int code;
         try
