@@ -15,7 +15,7 @@ static class Program
     const float FrameTime = 1f / 60f;
 
     // held for the whole run, the exit included: a signal then still waits for the saves
-    static PosixSignalRegistration[] exitSignals = [];
+    static PosixSignalRegistration?[] exitSignals = [];
 
     static int Main(string[] args)
     {
@@ -37,8 +37,7 @@ static class Program
         // However the program ends, the saves made reach the disk first; a kill is the one end nothing can catch.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveLoadSystem.Flush();
         AppDomain.CurrentDomain.UnhandledException += (_, _) => SaveLoadSystem.Flush();
-        exitSignals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
-            .Select(signal => PosixSignalRegistration.Create(signal, _ => SaveLoadSystem.Flush()))];
+        exitSignals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(FlushOn)];
         var stats = new Stats();
         int code;
         try
@@ -52,6 +51,13 @@ static class Program
         }
         if (o.Stats) stats.Print(Console.Out);
         return code;
+    }
+
+    static PosixSignalRegistration? FlushOn(PosixSignal signal)
+    {
+        try { return PosixSignalRegistration.Create(signal, _ => SaveLoadSystem.Flush()); }
+        // a system without the signal never sends it
+        catch (PlatformNotSupportedException) { return null; }
     }
 
     static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException or NotSupportedException;
