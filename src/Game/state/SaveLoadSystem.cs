@@ -205,12 +205,35 @@ public class SaveLoadSystem
             foreach (var f in Fields)
             {
                 w.WritePropertyName(f.Name);
-                JsonSerializer.Serialize(w, f.GetValue(data), f.FieldType);
+                Write(w, f.GetValue(data));
             }
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
         return buffer.ToArray();
+    }
+
+    // The record's kinds written straight, as the serializer writes them but several times faster: a save is made on the game thread.
+    static void Write(Utf8JsonWriter w, object? value)
+    {
+        switch (value)
+        {
+            case bool b: w.WriteBooleanValue(b); break;
+            case int i: w.WriteNumberValue(i); break;
+            case float x: w.WriteNumberValue(x); break;
+            case string s: w.WriteStringValue(s); break;
+            case int[] a:
+                w.WriteStartArray();
+                foreach (var i in a) w.WriteNumberValue(i);
+                w.WriteEndArray();
+                break;
+            case string[] a:
+                w.WriteStartArray();
+                foreach (var s in a) w.WriteStringValue(s);
+                w.WriteEndArray();
+                break;
+            default: JsonSerializer.Serialize(w, value); break;
+        }
     }
 
     // Member by member: missing ones keep their default, unknown ones are ignored, bad ones fall back to the default.
