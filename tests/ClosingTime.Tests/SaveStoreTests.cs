@@ -354,6 +354,33 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(0, (float)JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!["VolumeSE"]!);
     }
 
+    [Fact]
+    public void AFaultThatIsNotTheDisks_IsSaidAndTheWriterGoesOn()
+    {
+        var said = new StringWriter();
+        var stderr = Console.Error;
+        // a folder name no system takes: the writer meets an error that is not an I/O one
+        SaveLoadSystem.DataFolder = dir.Folder + "\0";
+        Console.SetError(said);
+        try
+        {
+            Store.Save();
+            SaveLoadSystem.Flush();
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+        Assert.True(Store.SaveFailing);
+        Assert.StartsWith("the save could not be written: ArgumentException", said.ToString());
+
+        SaveLoadSystem.DataFolder = dir.Folder;
+        Store.gameData.MemoStr = "still written";
+        Store.Save();
+        Relaunch();
+        Assert.Equal("still written", Store.gameData.MemoStr);
+    }
+
     // Not UTF-8 (a lone FF, an overlong C1 A9, an encoded surrogate ED A0 80), and escapes of a lone surrogate.
     static readonly string[] BadTexts = ["FF", "C1A9", "EDA080", "\\ud83d", "\\udc00x"];
 
