@@ -138,6 +138,8 @@ public class SaveLoadSystem
     // False when the file was unusable: it is kept aside and play starts from a default record.
     bool TryLoad()
     {
+        // the file as this copy last saved it
+        Flush();
         gameData = new GameData();
         if (ReadPlainFile(SaveDataPath) is not { } bytes)
         {
