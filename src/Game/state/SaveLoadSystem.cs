@@ -102,9 +102,18 @@ public class SaveLoadSystem
         try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    public void Load() => TryLoad();
+    // Both read the file as this copy last saved it.
+    public void Load()
+    {
+        Flush();
+        TryLoad();
+    }
 
-    public bool CheckFileExist() => File.Exists(SaveDataPath) && TryLoad();
+    public bool CheckFileExist()
+    {
+        Flush();
+        return File.Exists(SaveDataPath) && TryLoad();
+    }
 
     public void GameStart()
     {
@@ -138,8 +147,6 @@ public class SaveLoadSystem
     // False when the file was unusable: it is kept aside and play starts from a default record.
     bool TryLoad()
     {
-        // the file as this copy last saved it
-        Flush();
         gameData = new GameData();
         if (ReadPlainFile(SaveDataPath) is not { } bytes)
         {
