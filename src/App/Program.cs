@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using ClosingTime.Backend;
 using ClosingTime.Engine;
 using ClosingTime.Game.Hints;
@@ -13,6 +14,9 @@ static class Program
 {
     const float FrameTime = 1f / 60f;
     const long NurseryBytes = 4 << 20;
+
+    // held for the whole run, the exit included: a signal then still waits for the saves
+    static PosixSignalRegistration?[] exitSignals = [];
 
     static int Main(string[] args)
     {
@@ -31,6 +35,10 @@ static class Program
         if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
 
         if (!OpenStore(o)) return 1;
+        // However the program ends, the saves made reach the disk first; a kill is the one end nothing can catch.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveLoadSystem.Flush();
+        AppDomain.CurrentDomain.UnhandledException += (_, _) => SaveLoadSystem.Flush();
+        exitSignals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(FlushOn)];
         // only a run that reports its frames keeps them
         var stats = new Stats(keep: o.Stats || o.FrameLog != null);
         int code;
@@ -45,6 +53,13 @@ static class Program
         }
         if (o.Stats) stats.Print(Console.Out);
         return code;
+    }
+
+    static PosixSignalRegistration? FlushOn(PosixSignal signal)
+    {
+        try { return PosixSignalRegistration.Create(signal, _ => SaveLoadSystem.Flush()); }
+        // a system without the signal never sends it
+        catch (PlatformNotSupportedException) { return null; }
     }
 
     static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException or NotSupportedException;

@@ -93,7 +93,7 @@ public sealed class InventoryTests
             foreach (var n in names) Items.GetItem(n);
         }
 
-        public string SaveText => File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath);
+        public string SaveText => TempDataDir.SaveText();
 
         public JsonObject Saved => JsonNode.Parse(SaveText)!.AsObject();
 

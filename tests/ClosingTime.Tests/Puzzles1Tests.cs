@@ -1014,13 +1014,13 @@ public sealed class ShoeTests : IDisposable
     [InlineData("")]
     public void Without_a_shoe_selected_an_empty_slot_ignores_the_tap(string selected)
     {
-        var before = File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath);
+        var before = SaveText();
         Put(selected, 1);
 
         Assert.Equal("000", Data.StatusShoe);
         Assert.Equal("000", Looks);
         Assert.Empty(game.Sounds());
-        Assert.Equal(before, File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath));
+        Assert.Equal(before, SaveText());
         Assert.Equal(selected, ItemManager.Instance.SelectItem);
     }
 

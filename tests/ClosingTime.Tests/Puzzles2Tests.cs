@@ -60,7 +60,7 @@ public sealed class Puzzles2Tests : IDisposable
         var tap = ItemLock(kind);
         rig.Give(wrong, right);
         SaveLoadSystem.Instance.Save();
-        var file = File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath);
+        var file = TempDataDir.SaveText();
         var wrongSlot = ItemManager.Instance.getItemsArray.First(o => o.GetComponent<ItemSlot>()!.Picture == wrong).Rect!;
 
         foreach (var selection in new[] { wrong, "" })
@@ -78,7 +78,7 @@ public sealed class Puzzles2Tests : IDisposable
             Assert.Equal(selection, Selected);
         }
         Assert.Equal([wrong, right], Carried);
-        Assert.Equal(file, File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath));
+        Assert.Equal(file, TempDataDir.SaveText());
 
         Select(right);
         tap.OnTap();
@@ -193,7 +193,7 @@ public sealed class Puzzles2Tests : IDisposable
         Assert.Equal(["Key1", "Shoehorn2"], Carried);
 
         // fitted, locked: whatever is selected it rattles for 0.6 s and records nothing
-        var file = File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath);
+        var file = TempDataDir.SaveText();
         foreach (var selection in new[] { "Key1", "" })
         {
             Select(selection);
@@ -204,7 +204,7 @@ public sealed class Puzzles2Tests : IDisposable
             At(rattle, 0.6f, "+After", "-Act1", "unblock");
             Assert.Equal(selection, Selected);
         }
-        Assert.Equal(file, File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath));
+        Assert.Equal(file, TempDataDir.SaveText());
 
         // unlocked: it turns, the door opens, the shoehorn goes, and the fade takes the player through
         Data.isClearKey1 = true;
@@ -565,7 +565,7 @@ public sealed class Puzzles2Tests : IDisposable
         rig.Give("Hanger1");
         hooks[4].OnTap();
         SaveLoadSystem.Instance.Save();
-        var file = File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath);
+        var file = TempDataDir.SaveText();
 
         hooks[0].OnTap();
         At(rig.Begin(hooks[0].OnTap), 0, "sound PushKey", "+Hang0", "-Lift0");
@@ -574,7 +574,7 @@ public sealed class Puzzles2Tests : IDisposable
         hooks[0].OnTap();
         At(rig.Begin(hooks[4].OnTap), 0, "sound Slide3", "+Hang0", "-Hang4", "-Lift0", "+Lift4");
         Assert.Equal(4, judge.OldIdx);
-        Assert.Equal(file, File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath));
+        Assert.Equal(file, TempDataDir.SaveText());
 
         // the back button's reset puts the lifted one back
         At(rig.Begin(() => judge.Back(RoomRig.Data, "HangFuk")), 0, "+Hang4", "-Lift4");

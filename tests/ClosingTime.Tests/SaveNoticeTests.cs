@@ -33,6 +33,8 @@ public sealed class SaveNoticeTests
         game.Click(bonusRound ? game.UI.BtnTitle_Omake : game.UI.BtnTitle_Continue);
         game.Until(() => game.UI.GamePanel.ActiveSelf || game.UI.StoryPanel.ActiveSelf);
         if (game.UI.StoryPanel.ActiveSelf) game.Click(game.UI.BtnStory_Close);
+        // the card shows the frame after the failed write ends
+        SaveLoadSystem.Flush();
         game.Frames(1);
 
         Assert.True(Shown(Notice.Failed));
@@ -47,6 +49,7 @@ public sealed class SaveNoticeTests
         Directory.Delete(game.SavePath);
         SaveLoadSystem.Instance.gameData.isATT = true;
         game.UI.OmakeSwitch();
+        SaveLoadSystem.Flush();
         game.Frames(1);
 
         Assert.True(game.ReadSave().isATT);
@@ -56,14 +59,20 @@ public sealed class SaveNoticeTests
     [Fact]
     public void With_nowhere_to_save_play_goes_on_and_the_card_says_so()
     {
+        // nor does the view stood at land anywhere else (it once went to the root folder)
+        var stray = Path.Combine(Path.GetPathRoot(Path.GetTempPath())!, "resumeView.txt");
+        DateTime Stamp() => File.Exists(stray) ? File.GetLastWriteTimeUtc(stray) : default;
+        var before = Stamp();
         using var game = new GameHarness(beforeStart: () => SaveLoadSystem.DataFolder = null);
         game.Click(game.UI.BtnTitle_Start);
         game.Until(() => game.UI.StoryPanel.ActiveSelf);
         game.Click(game.UI.BtnStory_Close);
+        game.Click(game.UI.BtnFooter_Left);
         game.Frames(1);
 
         Assert.True(Shown(game.UI.GamePanel));
         Assert.True(Shown(Notice.Failed));
+        Assert.Equal(before, Stamp());
     }
 
     [Fact]

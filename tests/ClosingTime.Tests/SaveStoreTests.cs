@@ -73,6 +73,13 @@ public sealed class SaveStoreTests : IDisposable
         return d;
     }
 
+    // the file once every save made is down
+    static byte[] OnDisk()
+    {
+        SaveLoadSystem.Flush();
+        return File.ReadAllBytes(Store.SaveDataPath);
+    }
+
     static void Relaunch()
     {
         SaveLoadSystem.Reset();
@@ -87,7 +94,7 @@ public sealed class SaveStoreTests : IDisposable
 
         Store.GameStart();
 
-        byte[] bytes = File.ReadAllBytes(Store.SaveDataPath);
+        byte[] bytes = OnDisk();
         Assert.Equal(FreshJson + "\n", Encoding.UTF8.GetString(bytes.AsSpan(3)));
         Assert.Equal(FreshFile, bytes);
         using var doc = JsonDocument.Parse(bytes.AsMemory(3));
@@ -144,7 +151,7 @@ public sealed class SaveStoreTests : IDisposable
         Store.GameStart();
 
         AssertSame(new GameData(), Store.gameData);
-        Assert.Equal(FreshFile, File.ReadAllBytes(Store.SaveDataPath));
+        Assert.Equal(FreshFile, OnDisk());
     }
 
     public static TheoryData<byte[]> DamagedFiles => new()
@@ -214,7 +221,7 @@ public sealed class SaveStoreTests : IDisposable
     {
         Store.gameData = Played();
         Store.Save();
-        var root = JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!;
+        var root = JsonNode.Parse(OnDisk().AsSpan(3))!;
         root[member] = JsonNode.Parse(found);
         File.WriteAllText(Store.SaveDataPath, root.ToJsonString(), new UTF8Encoding(true));
 
@@ -244,6 +251,7 @@ public sealed class SaveStoreTests : IDisposable
         var played = Played();
         Store.gameData = played;
         Store.Save();
+        SaveLoadSystem.Flush();
         string tmp = Store.SaveDataPath + ".0123.tmp";
         File.WriteAllBytes(tmp, FreshFile[..40]);
 
@@ -278,8 +286,10 @@ public sealed class SaveStoreTests : IDisposable
         // a file in place of the folder is no other copy of the game: this one plays on
         if (folderIsAFile) Assert.True(Store.LockFolder());
         Assert.Null(Record.Exception(Store.Save));
+        SaveLoadSystem.Flush();
         Assert.True(Store.SaveFailing);
         Assert.Null(Record.Exception(Store.GameStart2nd));
+        SaveLoadSystem.Flush();
         Assert.True(Store.SaveFailing);
         // the failed saves took their own temporary files away, and only theirs
         if (!folderIsAFile) Assert.Equal([theirs], Directory.GetFiles(dir.Folder, "*.tmp"));
@@ -290,9 +300,85 @@ public sealed class SaveStoreTests : IDisposable
             Directory.Delete(Store.SaveDataPath);
         Store.gameData.MemoStr = "kept in memory";
         Store.Save();
+        SaveLoadSystem.Flush();
         Assert.False(Store.SaveFailing);
         Relaunch();
         Assert.Equal("kept in memory", Store.gameData.MemoStr);
+    }
+
+    [Fact]
+    public async Task QuickSavesReachTheDiskInTheOrderMade_TheNewestLast()
+    {
+        Store.Save();
+        SaveLoadSystem.Flush();
+        // read the file all along on another thread: no save may ever follow a newer one onto the disk
+        var seen = new List<int>();
+        using var stop = new CancellationTokenSource();
+        var watcher = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                var memo = (string)JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!["MemoStr"]!;
+                seen.Add(memo == "" ? -1 : int.Parse(memo));
+            }
+        });
+
+        for (var i = 0; i < 300; i++)
+        {
+            Store.gameData.MemoStr = i.ToString();
+            Store.Save();
+        }
+        SaveLoadSystem.Flush();
+        stop.Cancel();
+        await watcher;
+
+        Assert.Equal("299", (string)JsonNode.Parse(OnDisk().AsSpan(3))!["MemoStr"]!);
+        Assert.Equal(seen.Order(), seen);
+        Assert.Empty(Directory.GetFiles(dir.Folder, "*.tmp"));
+    }
+
+    // what the script does after its last change: nothing, quit, or a check that fails and ends the run
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("quit", 0)]
+    [InlineData("expect view Nowhere", 1)]
+    public void HowEverAScriptedRunEnds_ItsLastChangeIsOnDisk(string? last, int exitCode)
+    {
+        string[] play = ["tap BtnTitle_Start", "wait 6", "tap BtnStory_Close", "tap BtnHeader_Menu", "tap BtnMenu_Edit",
+            "expect save VolumeSE 0.8", "tap BtnEdit_SE"];
+        string script = Script(last == null ? play : [.. play, last]);
+
+        var (code, _, err) = AppProcess.Run($"--headless --script \"{script}\" --data-dir \"{dir.Folder}\"");
+
+        Assert.True(code == exitCode, err);
+        Assert.Equal(0, (float)JsonNode.Parse(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3))!["VolumeSE"]!);
+    }
+
+    [Fact]
+    public void AFaultThatIsNotTheDisks_IsSaidAndTheWriterGoesOn()
+    {
+        var said = new StringWriter();
+        var stderr = Console.Error;
+        // a folder name no system takes: the writer meets an error that is not an I/O one
+        SaveLoadSystem.DataFolder = dir.Folder + "\0";
+        Console.SetError(said);
+        try
+        {
+            Store.Save();
+            SaveLoadSystem.Flush();
+        }
+        finally
+        {
+            Console.SetError(stderr);
+        }
+        Assert.True(Store.SaveFailing);
+        Assert.StartsWith("the save could not be written: ArgumentException", said.ToString());
+
+        SaveLoadSystem.DataFolder = dir.Folder;
+        Store.gameData.MemoStr = "still written";
+        Store.Save();
+        Relaunch();
+        Assert.Equal("still written", Store.gameData.MemoStr);
     }
 
     // Not UTF-8 (a lone FF, an overlong C1 A9, an encoded surrogate ED A0 80), and escapes of a lone surrogate.
@@ -341,7 +427,7 @@ public sealed class SaveStoreTests : IDisposable
     {
         Store.gameData = d;
         Store.Save();
-        return Encoding.UTF8.GetString(File.ReadAllBytes(Store.SaveDataPath).AsSpan(3));
+        return Encoding.UTF8.GetString(OnDisk().AsSpan(3));
     }
 
     [Theory]

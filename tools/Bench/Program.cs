@@ -22,11 +22,16 @@ static class Program
             return Bare.Run(int.Parse(wh[0], CultureInfo.InvariantCulture), int.Parse(wh[1], CultureInfo.InvariantCulture),
                 int.Parse(args[2], CultureInfo.InvariantCulture), args[3]);
         }
+        if (args is ["--save-only"])
+        {
+            SaveRows();
+            return 0;
+        }
         var rounds = 3;
         if (args.Length == 2 && args[0] == "--rounds" && int.TryParse(args[1], out var r) && r > 0) rounds = r;
         else if (args.Length > 0)
         {
-            Console.Error.WriteLine("usage: Bench [--rounds N]   (needs a display: xvfb-run -a -s \"-screen 0 1280x1024x24\" ...)");
+            Console.Error.WriteLine("usage: Bench [--rounds N | --save-only]   (needs a display: xvfb-run -a -s \"-screen 0 1280x1024x24\" ...)");
             return 2;
         }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -75,7 +80,6 @@ static class Program
             var walk = FrameLog.Read(log);
             walks.Add(walk.GameSeconds / walk.WalkSeconds);
         }
-        var (save, raw) = SaveBench.Run(200);
 
         // the bare window's first frames settle the GL context; its steady frames are the yardstick
         var bareFrames = bares.SelectMany(b => b.Frames.Skip(20).Select(f => f.ms)).ToList();
@@ -96,8 +100,15 @@ static class Program
         Row($"Glide over {StillView}, p95 frame", Figures.Quantile(glide, 0.95), bareP95, "ms", "");
         Console.WriteLine($"| Headless walkthrough, × real time | {Figures.Median(walks):F0}× | | | ≥ 200× |");
         Row("Peak memory, window run", games.Max(g => g.PeakBytes) / mb, bares.Max(b => b.PeakBytes) / mb, "MB", "≤ 250 MB");
-        Row("A save against a raw write of its bytes (median)", save, raw, "ms", "≤ 2×");
+        SaveRows();
         return 0;
+    }
+
+    static void SaveRows()
+    {
+        var (frame, onDisk, raw) = SaveBench.Run(200);
+        Row("A save's cost to the frame against a raw write of its bytes (median)", frame, raw, "ms", "≤ 2×");
+        Row("A save until on disk against a raw write of its bytes (median)", onDisk, raw, "ms", "≤ 2×");
     }
 
     static void Row(string what, double game, double bare, string unit, string target) =>

@@ -3,10 +3,13 @@ using ClosingTime.Game.State;
 
 namespace ClosingTime.Bench;
 
-/// <summary>A save of the game against a raw write of the same bytes to a file, each flushed to disk.</summary>
+/// <summary>
+/// A save of the game against a raw write of the same bytes to a file flushed to disk: what the frame pays
+/// for the save (the game thread hands it over), and how long until it is on the disk.
+/// </summary>
 static class SaveBench
 {
-    public static (double save, double raw) Run(int times)
+    public static (double frame, double onDisk, double raw) Run(int times)
     {
         var dir = Path.Combine(Path.GetTempPath(), "closingtime-bench-save-" + Environment.ProcessId);
         Directory.CreateDirectory(dir);
@@ -16,16 +19,20 @@ static class SaveBench
             SaveLoadSystem.DataFolder = dir;
             var store = SaveLoadSystem.Instance;
             store.Save();
+            SaveLoadSystem.Flush();
             var bytes = File.ReadAllBytes(store.SaveDataPath);
             var rawPath = Path.Combine(dir, "raw.json");
-            var save = new List<double>();
+            var frame = new List<double>();
+            var onDisk = new List<double>();
             var raw = new List<double>();
             var sw = new Stopwatch();
             for (var i = 0; i < times; i++)
             {
                 sw.Restart();
                 store.Save();
-                save.Add(sw.Elapsed.TotalMilliseconds);
+                frame.Add(sw.Elapsed.TotalMilliseconds);
+                SaveLoadSystem.Flush();
+                onDisk.Add(sw.Elapsed.TotalMilliseconds);
                 sw.Restart();
                 using (var fs = new FileStream(rawPath, FileMode.Create, FileAccess.Write, FileShare.None))
                 {
@@ -34,7 +41,8 @@ static class SaveBench
                 }
                 raw.Add(sw.Elapsed.TotalMilliseconds);
             }
-            return (Figures.Median(save), Figures.Median(raw));
+            SaveLoadSystem.Reset();
+            return (Figures.Median(frame), Figures.Median(onDisk), Figures.Median(raw));
         }
         finally
         {

@@ -60,6 +60,7 @@ static class DamageSoak
         {
             using var game = new Launch(dir.Path);
             game.Frames(3);
+            SaveLoadSystem.Flush();
             if (SaveLoadSystem.Instance.KeptAside is { } aside)
             {
                 if (!File.Exists(aside) || !File.ReadAllBytes(aside).AsSpan().SequenceEqual(bytes)) return $"the copy kept aside as {aside} is not the file as it was";
@@ -72,6 +73,7 @@ static class DamageSoak
             var mode = game.Offer();
             game.Enter(mode);
             game.Seconds(2);
+            SaveLoadSystem.Flush();
             if (SaveCheck.Problem(save) is { } after) return $"after {mode}: {after}";
             if (!File.Exists(save)) return $"no save after {mode}";
             return null;

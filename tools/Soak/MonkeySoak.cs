@@ -55,6 +55,8 @@ static class MonkeySoak
             using var game = new Launch(dir.Path);
             game.Frames(2);
             game.Enter(mode);
+            // the file as it stands once the entry's saves are down
+            SaveLoadSystem.Flush();
             var watch = new Invariants(save);
             if (watch.Broken() is { } first) return $"on entering: {first}";
             var views = new HashSet<string>();
@@ -154,6 +156,7 @@ static class MonkeySoak
             if (liveFlags.Except(live).ToList() is { Count: > 0 } lost) return $"the record lost {string.Join(", ", lost)}";
             liveFlags = live;
 
+            SaveLoadSystem.Flush();
             var bytes = File.Exists(save) ? File.ReadAllBytes(save) : [];
             if (!bytes.AsSpan().SequenceEqual(lastFile))
             {

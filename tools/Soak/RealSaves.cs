@@ -30,6 +30,7 @@ static class RealSaves
             SaveLoadSystem.Instance.gameData.MemoStr = memo;
             SaveLoadSystem.Instance.Save();
         }
+        SaveLoadSystem.Flush();
         return File.ReadAllBytes(Launch.SavePath);
     }
 }

@@ -251,6 +251,7 @@ public sealed class ScriptRunner
     static void ExpectSave(string rest)
     {
         var (field, want) = NameAndJson(rest);
+        SaveLoadSystem.Flush();
         var path = SaveLoadSystem.Instance.SaveDataPath;
         if (!File.Exists(path)) throw new ScriptFailure("no save file");
         JsonObject? record;

@@ -6,7 +6,8 @@ namespace ClosingTime.Game.State;
 /// </summary>
 public static class ResumeView
 {
-    public static string FilePath => SaveLoadSystem.DataFolder + "/resumeView.txt";
+    /// <summary>Empty when there is no folder to save in.</summary>
+    public static string FilePath => SaveLoadSystem.DataFolder is { } folder ? Path.Combine(folder, "resumeView.txt") : "";
 
     // The views a player stands at and turns from; close-ups are left again by Back, so they are not resumed.
     static readonly string[] Room1 = ["Room1Start", "Room1Left", "Room1Right"];
@@ -17,9 +18,11 @@ public static class ResumeView
     public static void Arrived(string view)
     {
         var data = SaveLoadSystem.Instance.gameData;
-        if (data.isOmake || !IsStanding(view)) return;
+        if (data.isOmake || !IsStanding(view) || SaveLoadSystem.DataFolder is not { } folder) return;
         try
         {
+            // the first save may still be on its way to making the folder
+            Directory.CreateDirectory(folder);
             File.WriteAllText(FilePath, view);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -9,7 +9,7 @@ using ClosingTime.Game.Inventory;
 
 namespace ClosingTime.Game.State;
 
-// Owns the live record and its file. The file is written whole after every change and read once per launch.
+// Owns the live record and its file. The file is written whole after every change (by SaveWriter) and read once per launch.
 public class SaveLoadSystem
 {
     static SaveLoadSystem? instance;
@@ -24,6 +24,8 @@ public class SaveLoadSystem
     // Drops the store so a relaunch in the same process (or the next test) starts clean.
     public static void Reset()
     {
+        // the folder is let go only once this copy's saves are down
+        Flush();
         instance?.folderLock?.Dispose();
         instance = null;
     }
@@ -35,8 +37,10 @@ public class SaveLoadSystem
 
     const string FileName = "gameSaveData.json";
 
-    /// <summary>True from a save that did not reach the disk until one that did.</summary>
-    public bool SaveFailing { get; private set; }
+    /// <summary>True from a save that did not reach the disk until one that did, as of the newest one written.</summary>
+    public bool SaveFailing => saveFailing;
+
+    volatile bool saveFailing;
 
     /// <summary>Where a file that could not be read was moved at launch, if one was.</summary>
     public string? KeptAside { get; private set; }
@@ -70,7 +74,8 @@ public class SaveLoadSystem
         }
         catch (UnauthorizedAccessException) { return true; }
         catch (IOException) { return false; }
-        // Only the holder of the lock writes here, so a temporary file left now is one a killed save left.
+        // Only the holder of the lock writes here, so once this copy's saves are down a temporary file left is one a killed save left.
+        Flush();
         foreach (var stale in Directory.EnumerateFiles(DataFolder, FileName + ".*.tmp"))
             TryDelete(stale);
         return true;
@@ -78,45 +83,37 @@ public class SaveLoadSystem
 
     public void Save()
     {
-        if (DataFolder == null)
+        if (DataFolder is not { } folder)
         {
-            SaveFailing = true;
+            // after any save still going, so that its outcome does not hide this one
+            Flush();
+            saveFailing = true;
             return;
         }
-        // A name of its own: a failed save deletes only the file it made, never another copy's.
-        string tmp = $"{SaveDataPath}.{Guid.NewGuid():N}.tmp";
-        var made = false;
-        try
-        {
-            Directory.CreateDirectory(DataFolder);
-            // Write aside and rename, so a kill mid-write leaves the old file or the new one, never half of one.
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                made = true;
-                fs.Write(Encode(gameData));
-                fs.Flush(true);
-            }
-            File.Move(tmp, SaveDataPath, overwrite: true);
-            made = false;
-            Folders.Sync(DataFolder);
-            SaveFailing = false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The game goes on from memory; the next change saves again.
-            SaveFailing = true;
-            if (made) TryDelete(tmp);
-        }
+        // The record is read here on the game thread; the writer gets bytes of its own.
+        SaveWriter.Hand(folder, Path.Combine(folder, FileName), Encode(gameData), ok => saveFailing = !ok);
     }
 
-    static void TryDelete(string path)
+    /// <summary>Waits until every save made is on the disk (or has failed): before the file is read, the folder let go or the program ends.</summary>
+    public static void Flush() => SaveWriter.Flush();
+
+    internal static void TryDelete(string path)
     {
         try { File.Delete(path); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    public void Load() => TryLoad();
+    // Both read the file as this copy last saved it.
+    public void Load()
+    {
+        Flush();
+        TryLoad();
+    }
 
-    public bool CheckFileExist() => File.Exists(SaveDataPath) && TryLoad();
+    public bool CheckFileExist()
+    {
+        Flush();
+        return File.Exists(SaveDataPath) && TryLoad();
+    }
 
     public void GameStart()
     {
@@ -217,12 +214,35 @@ public class SaveLoadSystem
             foreach (var f in Fields)
             {
                 w.WritePropertyName(f.Name);
-                JsonSerializer.Serialize(w, f.GetValue(data), f.FieldType);
+                Write(w, f.GetValue(data));
             }
             w.WriteEndObject();
         }
         buffer.WriteByte((byte)'\n');
         return buffer.ToArray();
+    }
+
+    // The record's kinds written straight, as the serializer writes them but several times faster: a save is made on the game thread.
+    static void Write(Utf8JsonWriter w, object? value)
+    {
+        switch (value)
+        {
+            case bool b: w.WriteBooleanValue(b); break;
+            case int i: w.WriteNumberValue(i); break;
+            case float x: w.WriteNumberValue(x); break;
+            case string s: w.WriteStringValue(s); break;
+            case int[] a:
+                w.WriteStartArray();
+                foreach (var i in a) w.WriteNumberValue(i);
+                w.WriteEndArray();
+                break;
+            case string[] a:
+                w.WriteStartArray();
+                foreach (var s in a) w.WriteStringValue(s);
+                w.WriteEndArray();
+                break;
+            default: JsonSerializer.Serialize(w, value); break;
+        }
     }
 
     // Member by member: missing ones keep their default, unknown ones are ignored, bad ones fall back to the default.

@@ -77,9 +77,9 @@ public sealed class GameHarness : IDisposable
         World.Step(Frame, () => World.Input.Click(c.X, c.Y));
     }
 
-    public GameData ReadSave() => JsonSerializer.Deserialize<GameData>(File.ReadAllText(SavePath), Json)!;
+    public GameData ReadSave() => JsonSerializer.Deserialize<GameData>(SaveText(), Json)!;
 
-    public string SaveText() => File.ReadAllText(SavePath);
+    public string SaveText() => TempDataDir.SaveText();
 
     /// <summary>The text of a save file holding a default record with the given changes.</summary>
     public static string SaveOf(Action<GameData> change)

@@ -154,9 +154,10 @@ public sealed class PuzzleFixture : IDisposable
 
     /// <summary>One member of the save file as it is on disk now.</summary>
     public static JsonNode? Saved(string field) =>
-        JsonNode.Parse(File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath))![field];
+        JsonNode.Parse(TempDataDir.SaveText())![field];
 
-    public static DateTime SavedAt => File.GetLastWriteTimeUtc(SaveLoadSystem.Instance.SaveDataPath);
+    /// <summary>The save file's text as it is on disk now.</summary>
+    public static string SaveText() => TempDataDir.SaveText();
 
     /// <summary>
     /// Runs the clock for the given seconds and writes down, frame by frame, what a player would notice:

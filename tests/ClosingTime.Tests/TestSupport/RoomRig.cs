@@ -52,7 +52,7 @@ public sealed class RoomRig : IDisposable
 
     /// <summary>The record as the save file holds it now.</summary>
     public GameData Saved() =>
-        JsonSerializer.Deserialize<GameData>(File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath), Json)!;
+        JsonSerializer.Deserialize<GameData>(TempDataDir.SaveText(), Json)!;
 
     public static bool Blocked => BlockPanel.Instance.Panel.ActiveSelf;
 

@@ -16,6 +16,13 @@ public sealed class TempDataDir : IDisposable
         SaveLoadSystem.Reset();
     }
 
+    /// <summary>The save file's text once every save made is on the disk.</summary>
+    public static string SaveText()
+    {
+        SaveLoadSystem.Flush();
+        return File.ReadAllText(SaveLoadSystem.Instance.SaveDataPath);
+    }
+
     public void Dispose()
     {
         SaveLoadSystem.DataFolder = previous;
