@@ -223,6 +223,7 @@ sealed unsafe class SceneRenderer : IDisposable
         var view = new ViewCone(cam, aspect);
         see.Clear();
         solidShapes.Clear();
+        cutShapes.Clear();
         batches.Group(World.Scene.AllComponents);
         foreach (var c in World.Scene.AllComponents)
         {
@@ -232,13 +233,18 @@ sealed unsafe class SceneRenderer : IDisposable
             if (!view.MaySee(world)) continue;
             var dist = Vector3.DistanceSquared(world.Translation, cam.Position);
             if (c is MeshRenderer { color.a: < 0.99f } glass) see.Add((dist, c, world));
-            else solidShapes.Add((dist, c, world));
+            else if (c is MeshRenderer { texture: null }) solidShapes.Add((dist, c, world));
+            else cutShapes.Add((dist, c, world));
         }
-        // The still furniture first; then the rest, so the soft edges of labels and cut-outs blend with
-        // what lies behind them. Nearest first, so what they hide costs no shading.
-        DrawBatches(view, cam.Position);
+        // Plain shapes first, merged or not, then pictured ones and labels: the soft edges of labels and
+        // cut-outs blend with what lies behind them, whichever way a shape is drawn. Nearest first within
+        // each, so what they hide costs no shading.
+        DrawBatches(view, cam.Position, pictured: false);
         solidShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
         foreach (var (_, c, world) in solidShapes) DrawOne(c, world);
+        DrawBatches(view, cam.Position, pictured: true);
+        cutShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
+        foreach (var (_, c, world) in cutShapes) DrawOne(c, world);
         // see-through things last, farthest first, so what lies behind glass still shows
         see.Sort((a, b) => b.dist.CompareTo(a.dist));
         Rlgl.DisableDepthMask();
@@ -263,16 +269,16 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
-    readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), solidShapes = new();
+    readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), solidShapes = new(), cutShapes = new();
     readonly List<(float dist, StaticBatches.Batch b)> seenBatches = new();
     // raylib binds the shader's vertexTangent here; the batches carry their shapes' colours in it
     const int TintAttribute = 4, TangentBuffer = 4;
 
-    void DrawBatches(ViewCone view, Vector3 eye)
+    void DrawBatches(ViewCone view, Vector3 eye, bool pictured)
     {
         seenBatches.Clear();
         foreach (var b in batches.All)
-            if (b.Live > 0 && view.MaySee(b.Center, b.Radius)) seenBatches.Add((Vector3.DistanceSquared(b.Center, eye), b));
+            if (b.Live > 0 && (b.Texture != null) == pictured && view.MaySee(b.Center, b.Radius)) seenBatches.Add((Vector3.DistanceSquared(b.Center, eye), b));
         seenBatches.Sort((x, y) => x.dist.CompareTo(y.dist));
         foreach (var (_, b) in seenBatches)
         {
