@@ -4,17 +4,17 @@ using Xunit;
 namespace ClosingTime.Tests;
 
 /// <summary>
-/// Shapes that stand still are drawn merged; one that moves must be drawn where it now stands, and not
-/// where it stood. A view after a swing, taken live, is the same picture a fresh launch of that record
-/// draws, where the shape stands there from the start.
+/// Shapes that stand still are drawn merged, and one whose look changes in play leaves its batch to be
+/// drawn alone. Either way the picture must be the same: a lock solved live looks as a fresh launch of
+/// the same record draws it, where nothing changed after the start.
 /// </summary>
 [Collection("Game")]
-public class MovedShapeWindowTests
+public class RelaunchPictureWindowTests
 {
     const int SceneTop = 390, SceneBottom = 1370;
 
     [WindowFact]
-    public void A_shape_that_swung_is_drawn_where_it_stands_as_after_a_relaunch()
+    public void A_lock_solved_live_looks_as_after_a_relaunch()
     {
         var dir = AppProcess.TempDir();
         var solve = File.ReadAllLines(AppProcess.Script("puzzle-tbtn.script"))
@@ -40,7 +40,7 @@ public class MovedShapeWindowTests
                 var (r1, g1, b1) = b.Pixel(x, y);
                 if (Math.Max(Math.Abs(r0 - r1), Math.Max(Math.Abs(g0 - g1), Math.Abs(b0 - b1))) > 40) differ++;
             }
-        // the same picture, but for the odd edge pixel of a pose reached by a tween rather than set
+        // the same picture, but for the odd edge pixel
         Assert.True(differ < 200, $"{differ} pixels of the scene differ between the live view and the relaunch");
         Directory.Delete(dir, recursive: true);
     }
