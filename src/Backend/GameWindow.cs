@@ -255,7 +255,9 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         }
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // the bars, where the window is wider or taller than the game; the game area clears its own
+        if (place.X > 0.5f || place.Y > 0.5f || place.Width < Raylib.GetScreenWidth() - 0.5f || place.Height < Raylib.GetScreenHeight() - 0.5f)
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
         var pixels = new Rectangle(place.X * dpi, place.Y * dpi, place.Width * dpi, place.Height * dpi);
         DrawArea(pixels, Raylib.GetScreenWidth() * dpi, Raylib.GetScreenHeight() * dpi, new Vector2(ox, oy), s, place, withUi: true);
     }
