@@ -35,9 +35,9 @@ public sealed class GameObject
         }
     }
 
-    public Vector3 LocalPosition { get; set => World.Show(ref field, value); } = Vector3.Zero;
-    public Vector3 LocalEuler { get; set => World.Show(ref field, value); } = Vector3.Zero;
-    public Vector3 LocalScale { get; set => World.Show(ref field, value); } = Vector3.One;
+    public Vector3 LocalPosition { get; set { World.Show(ref field, value); placed++; } } = Vector3.Zero;
+    public Vector3 LocalEuler { get; set { World.Show(ref field, value); placed++; } } = Vector3.Zero;
+    public Vector3 LocalScale { get; set { World.Show(ref field, value); placed++; } } = Vector3.One;
 
     /// <summary>Present on UI elements only.</summary>
     public UIRect? Rect { get; set => World.Show(ref field, value); }
@@ -48,6 +48,7 @@ public sealed class GameObject
     {
         child.Parent?.children.Remove(child);
         child.Parent = this;
+        child.placed++;
         children.Add(child);
         child.AttachTo(Scene);
         World.Changed = true;
@@ -87,7 +88,32 @@ public sealed class GameObject
 
     public Matrix4x4 LocalMatrix => Transforms.Trs(LocalPosition, LocalEuler, LocalScale);
 
-    public Matrix4x4 WorldMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            Place();
+            return world;
+        }
+    }
+
+    // The world matrix is worked out again only when this object or one above it moved: a frame asks
+    // for thousands of them and most stand still.
+    int placed, placedSeen = -1, parentSeen = -1, worldMade;
+    Matrix4x4 world;
+
+    /// <summary>Brings the world matrix up to date; returns a count that changes whenever it does.</summary>
+    int Place()
+    {
+        var parent = Parent?.Place() ?? 0;
+        if (placed != placedSeen || parent != parentSeen)
+        {
+            world = Parent == null ? LocalMatrix : LocalMatrix * Parent.world;
+            (placedSeen, parentSeen) = (placed, parent);
+            worldMade++;
+        }
+        return worldMade;
+    }
 
     public Vector3 WorldPosition => WorldMatrix.Translation;
 
