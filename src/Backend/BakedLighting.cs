@@ -126,12 +126,13 @@ sealed unsafe class BakedLighting : IDisposable
     /// <summary>The shape built and lit on the CPU where it stands, in its own frame; not uploaded.</summary>
     public Mesh Lit(MeshRenderer mr, Matrix4x4 world)
     {
-        var fresh = Build(templates[mr.shape], StepsFor(mr.shape, world));
-        Light(fresh, world, twoSided: mr.shape is Shape.Plane or Shape.Quad);
+        var twoSided = mr.shape is Shape.Plane or Shape.Quad;
+        var fresh = Build(templates[mr.shape], StepsFor(mr.shape, world), world, twoSided);
+        Light(fresh, world, twoSided);
         return fresh;
     }
 
-    /// <summary>How many vertices <see cref="Lit"/> makes for the shape where it stands.</summary>
+    /// <summary>At most how many vertices <see cref="Lit"/> makes for the shape where it stands.</summary>
     public int VertexCount(Shape shape, Matrix4x4 world)
     {
         var t = templates[shape];
@@ -171,8 +172,11 @@ sealed unsafe class BakedLighting : IDisposable
 
     static int Steps(float x, float y, float z) => Math.Clamp((int)MathF.Ceiling(new Vector3(x, y, z).Length() / Cell), 1, MaxSteps);
 
-    /// <summary>The template with every flat face cut into a grid of the given steps along each axis.</summary>
-    static Mesh Build(Template t, (int x, int y, int z) steps)
+    /// <summary>
+    /// The template with every flat face cut into a grid of at most the given steps along each axis:
+    /// fewer where the light across the face is even enough that fewer vertices carry it as well.
+    /// </summary>
+    Mesh Build(Template t, (int x, int y, int z) steps, Matrix4x4 sceneWorld, bool twoSided)
     {
         var pos = new List<Vector3>();
         var nor = new List<Vector3>();
@@ -188,8 +192,9 @@ sealed unsafe class BakedLighting : IDisposable
         else
         {
             int[] per = [steps.x, steps.y, steps.z];
+            var model = sceneWorld * Matrix4x4.CreateScale(1, 1, -1);
             for (var f = 0; f + 3 < t.Pos.Length; f += 4)
-                Face(t, f, per, pos, nor, uv, tris);
+                Face(t, f, per, model, twoSided, pos, nor, uv, tris);
         }
         var m = new Mesh(pos.Count, tris.Count / 3);
         m.AllocVertices();
@@ -207,7 +212,7 @@ sealed unsafe class BakedLighting : IDisposable
     }
 
     /// <summary>One face of four corners as a grid: its corners' attributes blended across it.</summary>
-    static void Face(Template t, int first, int[] steps, List<Vector3> pos, List<Vector3> nor, List<Vector2> uv, List<int> tris)
+    void Face(Template t, int first, int[] steps, Matrix4x4 model, bool twoSided, List<Vector3> pos, List<Vector3> nor, List<Vector2> uv, List<int> tris)
     {
         Span<Vector3> p = [t.Pos[first], t.Pos[first + 1], t.Pos[first + 2], t.Pos[first + 3]];
         var min = Vector3.Min(Vector3.Min(p[0], p[1]), Vector3.Min(p[2], p[3]));
@@ -215,10 +220,10 @@ sealed unsafe class BakedLighting : IDisposable
         var size = max - min;
         var (ua, va) = FaceAxes(t, first);
         if (ua < 0) return;
-        var (nu, nv) = (steps[ua], steps[va]);
         // each corner's place on the face, 0 or 1 along each of its two axes
         Span<(float s, float t)> at = stackalloc (float, float)[4];
         for (var k = 0; k < 4; k++) at[k] = ((p[k][ua] - min[ua]) / size[ua], (p[k][va] - min[va]) / size[va]);
+        var (nu, nv) = Coarsest(t, first, at.ToArray(), steps[ua], steps[va], model, twoSided);
         var start = pos.Count;
         for (var j = 0; j <= nv; j++)
             for (var i = 0; i <= nu; i++)
@@ -248,7 +253,73 @@ sealed unsafe class BakedLighting : IDisposable
             }
     }
 
-    /// <summary>The shader's old per-pixel light, worked out at each vertex: ambient, the sun and every lamp in range.</summary>
+    // a vertex colour holds the light in steps of Range / 255: a coarser grid may miss it by one step
+    const float Even = Range / 255f;
+
+    /// <summary>
+    /// The fewest steps along each axis, up to the given, whose corners blend to the light of the full
+    /// grid within one step of a vertex colour: a wall far from the lamps needs four corners, the floor
+    /// under a lamp its full grid.
+    /// </summary>
+    (int nu, int nv) Coarsest(Template t, int first, (float s, float t)[] at, int nu, int nv, Matrix4x4 model, bool twoSided)
+    {
+        if (nu * nv == 1) return (nu, nv);
+        Matrix4x4.Invert(model, out var inv);
+        var n = Vector3.Normalize(Vector3.TransformNormal(t.Normal[first], Matrix4x4.Transpose(inv)));
+        Vector3 At(float s, float r)
+        {
+            Vector3 ps = default;
+            for (var k = 0; k < 4; k++) ps += t.Pos[first + k] * (at[k].s > 0.5f ? s : 1 - s) * (at[k].t > 0.5f ? r : 1 - r);
+            return LightAt(Vector3.Transform(ps, model), n, twoSided);
+        }
+        var full = new Vector3[(nu + 1) * (nv + 1)];
+        for (var j = 0; j <= nv; j++)
+            for (var i = 0; i <= nu; i++) full[j * (nu + 1) + i] = At((float)i / nu, (float)j / nv);
+        bool Fits(int cu, int cv)
+        {
+            var grid = new Vector3[(cu + 1) * (cv + 1)];
+            for (var j = 0; j <= cv; j++)
+                for (var i = 0; i <= cu; i++) grid[j * (cu + 1) + i] = At((float)i / cu, (float)j / cv);
+            for (var j = 0; j <= nv; j++)
+                for (var i = 0; i <= nu; i++)
+                {
+                    float x = (float)i / nu * cu, y = (float)j / nv * cv;
+                    int x0 = Math.Min((int)x, cu - 1), y0 = Math.Min((int)y, cv - 1);
+                    float fx = x - x0, fy = y - y0;
+                    var top = Vector3.Lerp(grid[y0 * (cu + 1) + x0], grid[y0 * (cu + 1) + x0 + 1], fx);
+                    var bottom = Vector3.Lerp(grid[(y0 + 1) * (cu + 1) + x0], grid[(y0 + 1) * (cu + 1) + x0 + 1], fx);
+                    var miss = Vector3.Abs(Vector3.Lerp(top, bottom, fy) - full[j * (nu + 1) + i]);
+                    if (MathF.Max(miss.X, MathF.Max(miss.Y, miss.Z)) > Even) return false;
+                }
+            return true;
+        }
+        var u = Fewest(nu, c => Fits(c, nv));
+        return (u, Fewest(nv, c => Fits(u, c)));
+    }
+
+    static int Fewest(int most, Func<int, bool> fits)
+    {
+        for (var c = 1; c < most; c = c < 4 ? c + 1 : c * 3 / 2)
+            if (fits(c)) return c;
+        return most;
+    }
+
+    /// <summary>The shader's old per-pixel light at a point of the scene: ambient, the sun and every lamp in range.</summary>
+    Vector3 LightAt(Vector3 p, Vector3 n, bool twoSided)
+    {
+        var light = lights.Ambient + lights.SunColor * Facing(n, -lights.SunDir, twoSided);
+        foreach (var (lp, lc, range) in lights.Points)
+        {
+            var d = lp - p;
+            var dist = d.Length();
+            var att = Math.Clamp(1 - dist / range, 0, 1);
+            if (att <= 0) continue;
+            light += lc * Facing(n, d / MathF.Max(dist, 1e-4f), twoSided) * att * att;
+        }
+        return light;
+    }
+
+    /// <summary>The light worked out at each vertex.</summary>
     void Light(Mesh m, Matrix4x4 sceneWorld, bool twoSided)
     {
         var model = sceneWorld * Matrix4x4.CreateScale(1, 1, -1);
@@ -261,16 +332,7 @@ sealed unsafe class BakedLighting : IDisposable
         {
             var p = Vector3.Transform(pv[i], model);
             var n = Vector3.Normalize(Vector3.TransformNormal(nv[i], normalMatrix));
-            var light = lights.Ambient + lights.SunColor * Facing(n, -lights.SunDir, twoSided);
-            foreach (var (lp, lc, range) in lights.Points)
-            {
-                var d = lp - p;
-                var dist = d.Length();
-                var att = Math.Clamp(1 - dist / range, 0, 1);
-                if (att <= 0) continue;
-                light += lc * Facing(n, d / MathF.Max(dist, 1e-4f), twoSided) * att * att;
-            }
-            light /= Range;
+            var light = LightAt(p, n, twoSided) / Range;
             cv[i * 4] = Byte(light.X);
             cv[i * 4 + 1] = Byte(light.Y);
             cv[i * 4 + 2] = Byte(light.Z);
