@@ -49,9 +49,10 @@ static class Shaders
             if (base.a < 0.02) discard;
             if (unlit == 1) { finalColor = base; return; }
             vec3 c = base.rgb * fragLight;
-            // gentle filmic curve keeps warm highlights from clipping
-            c = c / (c + vec3(0.85)) * 1.85;
-            finalColor = vec4(pow(c, vec3(1.0 / 1.1)), base.a);
+            // a gentle filmic curve keeps warm highlights from clipping; this rational form stays within
+            // two colour steps of (1.85 c / (c + 0.85)) ^ (1 / 1.1) without a power per pixel
+            c = c * 1.62 / (c + vec3(0.63));
+            finalColor = vec4(c, base.a);
         }
         """;
 }
