@@ -70,11 +70,7 @@ sealed unsafe class SceneRenderer : IDisposable
     static Mesh Cylinder(int slices, int rings)
     {
         var side = (slices + 1) * (rings + 1);
-        var m = new Mesh(side + 2 * (slices + 1), slices * rings * 2 + 2 * (slices - 1));
-        m.AllocVertices();
-        m.AllocTexCoords();
-        m.AllocNormals();
-        m.AllocIndices();
+        var m = NewMesh(side + 2 * (slices + 1), slices * rings * 2 + 2 * (slices - 1));
         var pos = m.VerticesAs<Vector3>();
         var uv = m.TexCoordsAs<Vector2>();
         var n = m.NormalsAs<Vector3>();
@@ -119,14 +115,21 @@ sealed unsafe class SceneRenderer : IDisposable
         return m;
     }
 
-    /// <summary>A unit square in the scene's frame, facing -z (a viewer looking along +z reads it the right way round).</summary>
-    static Mesh Quad()
+    /// <summary>A mesh with room for positions, picture coordinates, normals and indices.</summary>
+    static Mesh NewMesh(int vertices, int triangles)
     {
-        var m = new Mesh(4, 2);
+        var m = new Mesh(vertices, triangles);
         m.AllocVertices();
         m.AllocTexCoords();
         m.AllocNormals();
         m.AllocIndices();
+        return m;
+    }
+
+    /// <summary>A unit square in the scene's frame, facing -z (a viewer looking along +z reads it the right way round).</summary>
+    static Mesh Quad()
+    {
+        var m = NewMesh(4, 2);
         var pos = m.VerticesAs<Vector3>();
         var uv = m.TexCoordsAs<Vector2>();
         var n = m.NormalsAs<Vector3>();
