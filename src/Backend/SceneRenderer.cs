@@ -13,7 +13,7 @@ sealed unsafe class SceneRenderer : IDisposable
     /// <summary>A shader with its material and the places of its uniforms.</summary>
     readonly record struct Pass(Shader Shader, Material Material, int Unlit, int Tiling);
 
-    // plain opaque shapes take the pass without cut-outs, so what they hide is never shaded
+    // plain opaque shapes take the pass without picture or cut-outs, so what they hide is never shaded
     readonly Pass cutout, solid;
     readonly Dictionary<Shape, Mesh> meshes = new();
     readonly Mesh quad;
@@ -28,8 +28,8 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         this.textures = textures;
         this.fonts = fonts;
-        cutout = MakePass(Shaders.Fragment(cutouts: true));
-        solid = MakePass(Shaders.Fragment(cutouts: false));
+        cutout = MakePass(Shaders.Fragment(pictured: true));
+        solid = MakePass(Shaders.Fragment(pictured: false));
         var img = Raylib.GenImageColor(2, 2, Raylib_cs.Color.White);
         white = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);

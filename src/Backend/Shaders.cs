@@ -28,12 +28,14 @@ static class Shaders
         """;
 
     /// <summary>
-    /// With cut-outs, clear parts of a picture are not drawn; without, the renderer may skip a pixel
-    /// hidden behind one drawn before it without shading it, which a cut-out forbids.
+    /// For pictured or see-through shapes: clear parts of a picture are not drawn. For plain opaque
+    /// ones, no picture is looked up and nothing is cut out, so the renderer may also skip a pixel hidden
+    /// behind one drawn before it without shading it, which a cut-out forbids.
     /// </summary>
-    public static string Fragment(bool cutouts) => cutouts ? FragmentSource : FragmentSource.Replace(Cutout, "");
+    public static string Fragment(bool pictured) => pictured ? FragmentSource : FragmentSource.Replace(Cutout, "").Replace(Lookup, "");
 
     const string Cutout = "if (base.a < 0.02) discard;";
+    const string Lookup = "texture(texture0, fragTexCoord) * ";
 
     const string FragmentSource = """
         #version 330
