@@ -264,13 +264,20 @@ sealed unsafe class BakedLighting : IDisposable
     (int nu, int nv) Coarsest(Template t, int first, (float s, float t)[] at, int nu, int nv, Matrix4x4 model, bool twoSided)
     {
         if (nu * nv == 1) return (nu, nv);
+        Span<Vector3> corners = [.. Enumerable.Range(first, 4).Select(k => Vector3.Transform(t.Pos[k], model))];
+        var centre = (corners[0] + corners[1] + corners[2] + corners[3]) / 4;
+        var radius = 0f;
+        foreach (var c in corners) radius = MathF.Max(radius, Vector3.Distance(c, centre));
+        var lamps = Reaching(centre, radius);
+        // ambient and sun alone light a flat face evenly
+        if (lamps.Length == 0) return (1, 1);
         Matrix4x4.Invert(model, out var inv);
         var n = Vector3.Normalize(Vector3.TransformNormal(t.Normal[first], Matrix4x4.Transpose(inv)));
         Vector3 At(float s, float r)
         {
             Vector3 ps = default;
             for (var k = 0; k < 4; k++) ps += t.Pos[first + k] * (at[k].s > 0.5f ? s : 1 - s) * (at[k].t > 0.5f ? r : 1 - r);
-            return LightAt(Vector3.Transform(ps, model), n, twoSided);
+            return LightAt(Vector3.Transform(ps, model), n, twoSided, lamps);
         }
         var full = new Vector3[(nu + 1) * (nv + 1)];
         for (var j = 0; j <= nv; j++)
@@ -304,11 +311,18 @@ sealed unsafe class BakedLighting : IDisposable
         return most;
     }
 
+    /// <summary>
+    /// The lamps whose reach meets a sphere (in raylib's frame): a shape far from the lamps is lit by
+    /// ambient and sun alone, evenly, and costs no lamp at all.
+    /// </summary>
+    (Vector3 pos, Vector3 color, float range)[] Reaching(Vector3 centre, float radius) =>
+        [.. lights.Points.Where(l => Vector3.Distance(l.pos, centre) < l.range + radius)];
+
     /// <summary>The shader's old per-pixel light at a point of the scene: ambient, the sun and every lamp in range.</summary>
-    Vector3 LightAt(Vector3 p, Vector3 n, bool twoSided)
+    Vector3 LightAt(Vector3 p, Vector3 n, bool twoSided, (Vector3 pos, Vector3 color, float range)[] lamps)
     {
         var light = lights.Ambient + lights.SunColor * Facing(n, -lights.SunDir, twoSided);
-        foreach (var (lp, lc, range) in lights.Points)
+        foreach (var (lp, lc, range) in lamps)
         {
             var d = lp - p;
             var dist = d.Length();
@@ -328,11 +342,12 @@ sealed unsafe class BakedLighting : IDisposable
         var pv = (Vector3*)m.Vertices;
         var nv = (Vector3*)m.Normals;
         var cv = m.Colors;
+        var lamps = Reaching(Handedness.Point(sceneWorld.Translation), StaticBatches.Reach(sceneWorld));
         for (var i = 0; i < m.VertexCount; i++)
         {
             var p = Vector3.Transform(pv[i], model);
             var n = Vector3.Normalize(Vector3.TransformNormal(nv[i], normalMatrix));
-            var light = LightAt(p, n, twoSided) / Range;
+            var light = LightAt(p, n, twoSided, lamps) / Range;
             cv[i * 4] = Byte(light.X);
             cv[i * 4 + 1] = Byte(light.Y);
             cv[i * 4 + 2] = Byte(light.Z);
