@@ -29,7 +29,7 @@ sealed unsafe class BakedLighting : IDisposable
         public Mesh Mesh;
         public Matrix4x4 World;
         public int Version;
-        public (int, int, int) Steps;
+        public int Layout;
         public bool Textured;
     }
 
@@ -96,11 +96,12 @@ sealed unsafe class BakedLighting : IDisposable
     public Mesh For(MeshRenderer mr, Matrix4x4 world)
     {
         if (baked.TryGetValue(mr, out var b) && b.Version == version && b.World == world) return b.Mesh;
-        var steps = StepsFor(mr.shape, world);
         // the vertices live on the GPU only; a shape lit again is built again on the CPU for the while
         var fresh = Lit(mr, world);
         var textured = mr.texture != null;
-        if (b != null && b.Steps == steps && b.Textured == textured)
+        // new light may cut a face differently: only the same vertices take new colours in place
+        var layout = Layout(fresh);
+        if (b != null && b.Layout == layout && b.Textured == textured)
         {
             Raylib.UpdateMeshBuffer(b.Mesh, ColorBuffer, fresh.Colors, fresh.VertexCount * 4, 0);
             Raylib.UnloadMesh(fresh);
@@ -115,12 +116,21 @@ sealed unsafe class BakedLighting : IDisposable
             Drop(ref fresh.Vertices);
             Drop(ref fresh.TexCoords);
             Drop(ref fresh.Colors);
-            b = new Baked { Mesh = fresh, Steps = steps, Textured = textured };
+            b = new Baked { Mesh = fresh, Layout = layout, Textured = textured };
             baked[mr] = b;
         }
         b.World = world;
         b.Version = version;
         return b.Mesh;
+    }
+
+    /// <summary>A fingerprint of the mesh's vertices and triangles.</summary>
+    static int Layout(Mesh m)
+    {
+        var h = new HashCode();
+        h.AddBytes(new ReadOnlySpan<byte>(m.Vertices, m.VertexCount * 3 * sizeof(float)));
+        h.AddBytes(new ReadOnlySpan<byte>(m.Indices, m.TriangleCount * 3 * sizeof(ushort)));
+        return h.ToHashCode();
     }
 
     /// <summary>The shape built and lit on the CPU where it stands, in its own frame; not uploaded.</summary>
