@@ -246,9 +246,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (s * dpi < 0.999f)
         {
             target ??= Offscreen();
-            Raylib.BeginTextureMode(target.Value);
-            DrawArea(new Rectangle(0, 0, area.W, area.H), area.W, area.H, new Vector2(-area.X, -area.Y), 1, new Rectangle(0, 0, area.W, area.H), withUi: true);
-            Raylib.EndTextureMode();
+            DrawInto(target.Value, withUi: true);
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             Raylib.DrawTexturePro(target.Value.Texture, new Rectangle(0, 0, area.W, -area.H), place, Vector2.Zero, 0, Raylib_cs.Color.White);
@@ -260,6 +258,15 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         var pixels = new Rectangle(place.X * dpi, place.Y * dpi, place.Width * dpi, place.Height * dpi);
         DrawArea(pixels, Raylib.GetScreenWidth() * dpi, Raylib.GetScreenHeight() * dpi, new Vector2(ox, oy), s, place, withUi: true);
+    }
+
+    /// <summary>The game area at its full size into an off-screen picture of that size.</summary>
+    void DrawInto(RenderTexture2D rt, bool withUi)
+    {
+        var whole = new Rectangle(0, 0, area.W, area.H);
+        Raylib.BeginTextureMode(rt);
+        DrawArea(whole, area.W, area.H, new Vector2(-area.X, -area.Y), 1, whole, withUi);
+        Raylib.EndTextureMode();
     }
 
     RenderTexture2D Offscreen()
@@ -293,9 +300,7 @@ public sealed unsafe class GameWindow : IDisposable
     public byte[] CapturePng(bool withUi = true)
     {
         var rt = Offscreen();
-        Raylib.BeginTextureMode(rt);
-        DrawArea(new Rectangle(0, 0, area.W, area.H), area.W, area.H, new Vector2(-area.X, -area.Y), 1, new Rectangle(0, 0, area.W, area.H), withUi);
-        Raylib.EndTextureMode();
+        DrawInto(rt, withUi);
         var img = Raylib.LoadImageFromTexture(rt.Texture);
         Raylib.UnloadRenderTexture(rt);
         Raylib.ImageFlipVertical(ref img);
