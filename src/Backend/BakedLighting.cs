@@ -44,9 +44,27 @@ sealed unsafe class BakedLighting : IDisposable
 
     public BakedLighting(Dictionary<Shape, Mesh> unitMeshes, Mesh quad)
     {
-        foreach (var (shape, mesh) in unitMeshes) templates[shape] = Read(mesh, shape is Shape.Box or Shape.Plane);
-        templates[Shape.Quad] = Read(quad, true);
+        foreach (var (shape, mesh) in unitMeshes) templates[shape] = Outward(Read(mesh, shape is Shape.Box or Shape.Plane));
+        templates[Shape.Quad] = Outward(Read(quad, true));
     }
+
+    /// <summary>
+    /// Every triangle wound counter-clockwise seen from the side its corners face, so that the closed
+    /// shapes' far sides can be culled (raylib's meshes and caps do not all agree).
+    /// </summary>
+    static Template Outward(Template t)
+    {
+        for (var i = 0; i < t.Tris.Length; i += 3)
+        {
+            var (a, b, c) = (t.Tris[i], t.Tris[i + 1], t.Tris[i + 2]);
+            var facing = Vector3.Cross(t.Pos[b] - t.Pos[a], t.Pos[c] - t.Pos[a]);
+            if (Vector3.Dot(facing, t.Normal[a] + t.Normal[b] + t.Normal[c]) < 0) (t.Tris[i + 1], t.Tris[i + 2]) = (c, b);
+        }
+        return t;
+    }
+
+    /// <summary>Whether the shape is closed, so that only its sides facing the camera need drawing.</summary>
+    public static bool Closed(Shape shape) => shape is not (Shape.Plane or Shape.Quad);
 
     /// <summary>
     /// The unit mesh's vertices. raylib's round shapes come as loose triangles; the corners they share are
@@ -234,6 +252,8 @@ sealed unsafe class BakedLighting : IDisposable
         Span<(float s, float t)> at = stackalloc (float, float)[4];
         for (var k = 0; k < 4; k++) at[k] = ((p[k][ua] - min[ua]) / size[ua], (p[k][va] - min[va]) / size[va]);
         var (nu, nv) = Coarsest(t, first, at.ToArray(), steps[ua], steps[va], model, twoSided);
+        // the grid runs along the face's axes: its triangles turn the face's way only if those do
+        var outward = Vector3.Dot(Vector3.Cross(Axis(ua), Axis(va)), t.Normal[first]) > 0;
         var start = pos.Count;
         for (var j = 0; j <= nv; j++)
             for (var i = 0; i <= nu; i++)
@@ -259,9 +279,11 @@ sealed unsafe class BakedLighting : IDisposable
                 var b = a + 1;
                 var c = a + nu + 1;
                 var d = c + 1;
-                tris.AddRange([a, b, d, a, d, c]);
+                tris.AddRange(outward ? [a, b, d, a, d, c] : [a, d, b, a, c, d]);
             }
     }
+
+    static Vector3 Axis(int a) => a == 0 ? Vector3.UnitX : a == 1 ? Vector3.UnitY : Vector3.UnitZ;
 
     // a vertex colour holds the light in steps of Range / 255: a coarser grid may miss it by one step
     const float Even = Range / 255f;

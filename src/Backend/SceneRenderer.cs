@@ -220,7 +220,6 @@ sealed unsafe class SceneRenderer : IDisposable
         var rc = new Camera3D(eye, target, up, cam.fieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(rc);
         Project(cam, aspect);
-        Rlgl.DisableBackfaceCulling();
         baking.SetLights(Lights());
 
         var view = new ViewCone(cam, aspect);
@@ -248,12 +247,13 @@ sealed unsafe class SceneRenderer : IDisposable
         DrawBatches(view, cam.Position, pictured: true);
         cutShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
         foreach (var (_, c, world) in cutShapes) DrawOne(c, world);
-        // see-through things last, farthest first, so what lies behind glass still shows
+        // see-through things last, farthest first, so what lies behind glass still shows, and both its sides
         see.Sort((a, b) => b.dist.CompareTo(a.dist));
         Rlgl.DisableDepthMask();
-        foreach (var (_, glass, world) in see) DrawOne(glass, world);
+        foreach (var (_, glass, world) in see) DrawOne(glass, world, cull: false);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
         Raylib.EndMode3D();
     }
 
@@ -288,15 +288,19 @@ sealed unsafe class SceneRenderer : IDisposable
             var mesh = batches.MeshFor(b, view, eye);
             if (mesh.TriangleCount == 0) continue;
             var tex = b.Texture != null ? textures.Get(b.Texture, mipmaps: true) : white;
-            // a batch's vertices stand in raylib's frame already
+            // a batch's vertices stand in raylib's frame already, wound the usual way
+            Cull(b.Closed, mirrored: false);
             DrawMesh(b.Texture == null ? solid : cutout, mesh, tex, Color.white, b.Tiling, false, Matrix4x4.Identity);
         }
     }
 
-    void DrawOne(Component c, Matrix4x4 world)
+    void DrawOne(Component c, Matrix4x4 world, bool cull = true)
     {
         if (c is MeshRenderer mr)
         {
+            // the scene's frame is mirrored into raylib's, so a placement that does not mirror does there
+            // (only the lit meshes have their triangles turned outward)
+            Cull(cull && !mr.unlit && BakedLighting.Closed(mr.shape), mirrored: world.GetDeterminant() > 0);
             var tex = mr.texture != null ? textures.Get(mr.texture, mipmaps: true) : white;
             var mesh = mr.unlit ? mr.shape == Shape.Quad ? quad : meshes[mr.shape] : baking.For(mr, world);
             DrawMesh(mr.texture == null && mr.color.a >= 0.99f ? solid : cutout, mesh, tex, mr.color, mr.tiling, mr.unlit, Handedness.Model(world));
@@ -306,8 +310,26 @@ sealed unsafe class SceneRenderer : IDisposable
             var (tex, a) = Label(tl);
             // the label's height is its line size; width follows the text
             var h = tl.size * tl.text.Split('\n').Length;
+            Cull(false, false);
             DrawMesh(cutout, quad, tex, Color.white, 1, true, Handedness.Model(Matrix4x4.CreateScale(h * a, h, 1) * world));
         }
+    }
+
+    const int CullFront = 0, CullBack = 1;
+
+    /// <summary>
+    /// A closed shape's sides facing away are hidden behind its near sides: culling them spares the
+    /// renderer half its triangles. Sheets and glass show both sides.
+    /// </summary>
+    static void Cull(bool closed, bool mirrored)
+    {
+        if (!closed)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(mirrored ? CullFront : CullBack);
     }
 
     /// <param name="model">The model matrix as raylib takes it.</param>

@@ -20,10 +20,12 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
     const int MaxVertices = ushort.MaxValue;
     const int IndexBuffer = 6;
 
-    public sealed class Batch(Engine.Texture? texture, float tiling)
+    public sealed class Batch(Engine.Texture? texture, float tiling, bool closed)
     {
         public readonly Engine.Texture? Texture = texture;
         public readonly float Tiling = tiling;
+        /// <summary>Whether all its members are closed shapes, so that their far sides may be culled.</summary>
+        public readonly bool Closed = closed;
         public readonly List<Member> Members = new();
         public Mesh Mesh;
         public ushort[] Indices = [];
@@ -44,7 +46,7 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         public bool Left;
     }
 
-    readonly record struct Key(int X, int Z, Engine.Texture? Texture, float Tiling);
+    readonly record struct Key(int X, int Z, Engine.Texture? Texture, float Tiling, bool Closed);
 
     readonly Dictionary<MeshRenderer, Member> members = new();
     readonly List<Batch> batches = new();
@@ -63,12 +65,13 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         {
             if (c is not MeshRenderer { unlit: false } mr || mr.color.a < 0.99f || !c.gameObject.ActiveInHierarchy) continue;
             var world = c.gameObject.WorldMatrix;
-            var key = new Key((int)MathF.Floor(world.M41 / Patch), (int)MathF.Floor(world.M43 / Patch), mr.texture, mr.tiling);
+            var closed = BakedLighting.Closed(mr.shape);
+            var key = new Key((int)MathF.Floor(world.M41 / Patch), (int)MathF.Floor(world.M43 / Patch), mr.texture, mr.tiling, closed);
             var n = baking.VertexCount(mr.shape, world);
             if (n > MaxVertices) continue;
             if (!open.TryGetValue(key, out var b) || b.Vertices + n > MaxVertices)
             {
-                open[key] = b = new Batch(mr.texture, mr.tiling);
+                open[key] = b = new Batch(mr.texture, mr.tiling, closed);
                 batches.Add(b);
             }
             var m = new Member(mr, world, b);
@@ -170,6 +173,8 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         foreach (var (m, lit) in parts)
         {
             var toRaylib = m.World * Handedness.Mirror;
+            // a mirroring placement turns the triangles round: all of a batch's face the outside counter-clockwise
+            var turn = toRaylib.GetDeterminant() < 0;
             var c = new Vector4(m.Color.r, m.Color.g, m.Color.b, m.Color.a);
             var src = (Vector3*)lit.Vertices;
             for (var i = 0; i < lit.VertexCount; i++)
@@ -181,7 +186,7 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
             }
             m.First = t * 3;
             m.Count = lit.TriangleCount * 3;
-            for (var i = 0; i < m.Count; i++) mesh.Indices[m.First + i] = (ushort)(lit.Indices[i] + v);
+            for (var i = 0; i < m.Count; i++) mesh.Indices[m.First + i] = (ushort)(lit.Indices[turn ? i + (i % 3 == 1 ? 1 : i % 3 == 2 ? -1 : 0) : i] + v);
             v += lit.VertexCount;
             t += lit.TriangleCount;
             Raylib.UnloadMesh(lit);
