@@ -13,8 +13,8 @@ sealed unsafe class SceneRenderer : IDisposable
     /// <summary>A shader with its material and the places of its uniforms.</summary>
     readonly record struct Pass(Shader Shader, Material Material, int Unlit, int Tiling);
 
-    // plain opaque shapes take the pass without picture or cut-outs, so what they hide is never shaded
-    readonly Pass cutout, solid;
+    // opaque shapes take the passes without cut-outs, so what they hide is never shaded
+    readonly Pass cutout, picture, solid;
     readonly Dictionary<Shape, Mesh> meshes = new();
     readonly Mesh quad;
     readonly Texture2D white;
@@ -28,8 +28,9 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         this.textures = textures;
         this.fonts = fonts;
-        cutout = MakePass(Shaders.Fragment(pictured: true));
-        solid = MakePass(Shaders.Fragment(pictured: false));
+        cutout = MakePass(Shaders.Fragment(lookup: true, cutout: true));
+        picture = MakePass(Shaders.Fragment(lookup: true, cutout: false));
+        solid = MakePass(Shaders.Fragment(lookup: false, cutout: false));
         var img = Raylib.GenImageColor(2, 2, Raylib_cs.Color.White);
         white = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
@@ -224,7 +225,7 @@ sealed unsafe class SceneRenderer : IDisposable
 
         var view = new ViewCone(cam, aspect);
         see.Clear();
-        solidShapes.Clear();
+        opaqueShapes.Clear();
         cutShapes.Clear();
         batches.Group(World.Scene.AllComponents);
         foreach (var c in World.Scene.AllComponents)
@@ -235,16 +236,18 @@ sealed unsafe class SceneRenderer : IDisposable
             if (!view.MaySee(world)) continue;
             var dist = Vector3.DistanceSquared(world.Translation, cam.Position);
             if (c is MeshRenderer { color.a: < 0.99f } glass) see.Add((dist, c, world));
-            else if (c is MeshRenderer { texture: null }) solidShapes.Add((dist, c, world));
+            else if (Opaque(c)) opaqueShapes.Add((dist, c, world));
             else cutShapes.Add((dist, c, world));
         }
-        // Plain shapes first, merged or not, then pictured ones and labels: the soft edges of labels and
-        // cut-outs blend with what lies behind them, whichever way a shape is drawn. Nearest first within
-        // each, so what they hide costs no shading.
-        DrawBatches(view, cam.Position, pictured: false);
-        solidShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
-        foreach (var (_, c, world) in solidShapes) DrawOne(c, world);
-        DrawBatches(view, cam.Position, pictured: true);
+        // Opaque shapes first, merged or not, with nothing to blend; then cut-outs and labels with clear
+        // parts, whose soft edges blend with what lies behind them. Nearest first within each, so what
+        // they hide costs no shading.
+        Rlgl.DisableColorBlend();
+        DrawBatches(view, cam.Position, opaque: true);
+        opaqueShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
+        foreach (var (_, c, world) in opaqueShapes) DrawOne(c, world);
+        Rlgl.EnableColorBlend();
+        DrawBatches(view, cam.Position, opaque: false);
         cutShapes.Sort((a, b) => a.dist.CompareTo(b.dist));
         foreach (var (_, c, world) in cutShapes) DrawOne(c, world);
         // see-through things last, farthest first, so what lies behind glass still shows, and both its sides
@@ -272,16 +275,27 @@ sealed unsafe class SceneRenderer : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
-    readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), solidShapes = new(), cutShapes = new();
+    readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), opaqueShapes = new(), cutShapes = new();
+
+    bool Opaque(Engine.Texture? t) => t == null || textures.Opaque(t);
+
+    bool Opaque(Component c) => c switch
+    {
+        MeshRenderer mr => mr.color.a >= 0.99f && Opaque(mr.texture),
+        TextLabel tl => ToRl(tl.background).A == 255,
+        _ => false,
+    };
+
+    Pass PassFor(Engine.Texture? t, bool opaque) => !opaque ? cutout : t == null ? solid : picture;
     readonly List<(float dist, StaticBatches.Batch b)> seenBatches = new();
     // raylib binds the shader's vertexTangent here; the batches carry their shapes' colours in it
     const int TintAttribute = 4, TangentBuffer = 4;
 
-    void DrawBatches(ViewCone view, Vector3 eye, bool pictured)
+    void DrawBatches(ViewCone view, Vector3 eye, bool opaque)
     {
         seenBatches.Clear();
         foreach (var b in batches.All)
-            if (b.Live > 0 && (b.Texture != null) == pictured && view.MaySee(b.Center, b.Radius)) seenBatches.Add((Vector3.DistanceSquared(b.Center, eye), b));
+            if (b.Live > 0 && Opaque(b.Texture) == opaque && view.MaySee(b.Center, b.Radius)) seenBatches.Add((Vector3.DistanceSquared(b.Center, eye), b));
         seenBatches.Sort((x, y) => x.dist.CompareTo(y.dist));
         foreach (var (_, b) in seenBatches)
         {
@@ -290,7 +304,7 @@ sealed unsafe class SceneRenderer : IDisposable
             var tex = b.Texture != null ? textures.Get(b.Texture, mipmaps: true) : white;
             // a batch's vertices stand in raylib's frame already, wound the usual way
             Cull(b.Closed, mirrored: false);
-            DrawMesh(b.Texture == null ? solid : cutout, mesh, tex, Color.white, b.Tiling, false, Matrix4x4.Identity);
+            DrawMesh(PassFor(b.Texture, opaque), mesh, tex, Color.white, b.Tiling, false, Matrix4x4.Identity);
         }
     }
 
@@ -303,7 +317,7 @@ sealed unsafe class SceneRenderer : IDisposable
             Cull(cull && !mr.unlit && BakedLighting.Closed(mr.shape), mirrored: world.GetDeterminant() > 0);
             var tex = mr.texture != null ? textures.Get(mr.texture, mipmaps: true) : white;
             var mesh = mr.unlit ? mr.shape == Shape.Quad ? quad : meshes[mr.shape] : baking.For(mr, world);
-            DrawMesh(mr.texture == null && mr.color.a >= 0.99f ? solid : cutout, mesh, tex, mr.color, mr.tiling, mr.unlit, Handedness.Model(world));
+            DrawMesh(PassFor(mr.texture, Opaque(c)), mesh, tex, mr.color, mr.tiling, mr.unlit, Handedness.Model(world));
         }
         else if (c is TextLabel tl && tl.text.Length > 0)
         {
@@ -311,7 +325,7 @@ sealed unsafe class SceneRenderer : IDisposable
             // the label's height is its line size; width follows the text
             var h = tl.size * tl.text.Split('\n').Length;
             Cull(false, false);
-            DrawMesh(cutout, quad, tex, Color.white, 1, true, Handedness.Model(Matrix4x4.CreateScale(h * a, h, 1) * world));
+            DrawMesh(Opaque(c) ? picture : cutout, quad, tex, Color.white, 1, true, Handedness.Model(Matrix4x4.CreateScale(h * a, h, 1) * world));
         }
     }
 
@@ -398,5 +412,6 @@ sealed unsafe class SceneRenderer : IDisposable
         baking.Dispose();
         Raylib.UnloadShader(cutout.Shader);
         Raylib.UnloadShader(solid.Shader);
+        Raylib.UnloadShader(picture.Shader);
     }
 }

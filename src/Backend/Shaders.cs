@@ -28,11 +28,15 @@ static class Shaders
         """;
 
     /// <summary>
-    /// For pictured or see-through shapes: clear parts of a picture are not drawn. For plain opaque
-    /// ones, no picture is looked up and nothing is cut out, so the renderer may also skip a pixel hidden
-    /// behind one drawn before it without shading it, which a cut-out forbids.
+    /// With a cut-out, clear parts of a picture are not drawn. Without one (plain shapes, and pictures
+    /// with no clear parts), the renderer may skip a pixel hidden behind one drawn before it without
+    /// shading it, which a cut-out forbids; plain shapes look up no picture either.
     /// </summary>
-    public static string Fragment(bool pictured) => pictured ? FragmentSource : FragmentSource.Replace(Cutout, "").Replace(Lookup, "");
+    public static string Fragment(bool lookup, bool cutout)
+    {
+        var source = cutout ? FragmentSource : FragmentSource.Replace(Cutout, "");
+        return lookup ? source : source.Replace(Lookup, "");
+    }
 
     const string Cutout = "if (base.a < 0.02) discard;";
     const string Lookup = "texture(texture0, fragTexCoord) * ";

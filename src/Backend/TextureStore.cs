@@ -10,6 +10,31 @@ sealed class TextureStore : IDisposable
 {
     readonly List<Texture2D> loaded = new();
     readonly HashSet<Engine.Texture> mipmapped = new();
+    readonly Dictionary<Engine.Texture, bool> opaque = new();
+
+    /// <summary>
+    /// Whether no part of the picture is see-through: a shape wearing it needs no cut-out, so the renderer
+    /// may skip its pixels hidden behind what was drawn before.
+    /// </summary>
+    public bool Opaque(Engine.Texture t)
+    {
+        if (!opaque.TryGetValue(t, out var o))
+        {
+            Get(t, mipmaps: true);
+            o = opaque[t];
+        }
+        return o;
+    }
+
+    public static unsafe bool Opaque(Image img)
+    {
+        if (img.Format is PixelFormat.UncompressedR8G8B8 or PixelFormat.UncompressedGrayscale) return true;
+        if (img.Format != PixelFormat.UncompressedR8G8B8A8) return false;
+        var px = new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4);
+        for (var i = 3; i < px.Length; i += 4)
+            if (px[i] != 255) return false;
+        return true;
+    }
 
     public Texture2D Get(Engine.Texture t, bool mipmaps)
     {
@@ -21,6 +46,7 @@ sealed class TextureStore : IDisposable
             loaded.Remove(flat);
         }
         var img = Raylib.LoadImageFromMemory(".png", t.Png);
+        opaque[t] = Opaque(img);
         if (mipmaps) mipmapped.Add(t);
         var tex = Upload(ref img, mipmaps);
         Raylib.UnloadImage(img);
