@@ -28,9 +28,9 @@ sealed unsafe class SceneRenderer : IDisposable
     {
         this.textures = textures;
         this.fonts = fonts;
-        cutout = MakePass(Shaders.Fragment(lookup: true, cutout: true));
-        picture = MakePass(Shaders.Fragment(lookup: true, cutout: false));
-        solid = MakePass(Shaders.Fragment(lookup: false, cutout: false));
+        cutout = MakePass(Shaders.Vertex(toned: false), Shaders.Fragment(lookup: true, cutout: true));
+        picture = MakePass(Shaders.Vertex(toned: false), Shaders.Fragment(lookup: true, cutout: false));
+        solid = MakePass(Shaders.Vertex(toned: true), Shaders.Fragment(lookup: false, cutout: false));
         var img = Raylib.GenImageColor(2, 2, Raylib_cs.Color.White);
         white = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
@@ -46,9 +46,9 @@ sealed unsafe class SceneRenderer : IDisposable
         batches = new StaticBatches(baking);
     }
 
-    static Pass MakePass(string fragment)
+    static Pass MakePass(string vertex, string fragment)
     {
-        var shader = Raylib.LoadShaderFromMemory(Shaders.Vertex, fragment);
+        var shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "lightRange"), BakedLighting.Range, ShaderUniformDataType.Float);
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader;
