@@ -221,24 +221,20 @@ sealed unsafe class SceneRenderer : IDisposable
         var rc = new Camera3D(eye, target, up, cam.fieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(rc);
         Project(cam, aspect);
-        baking.SetLights(Lights());
+        if (walked != World.SceneEdits)
+        {
+            baking.SetLights(Lights());
+            batches.Group(World.Scene.AllComponents);
+            Loosen();
+            walked = World.SceneEdits;
+        }
 
         var view = new ViewCone(cam, aspect);
         see.Clear();
         opaqueShapes.Clear();
         cutShapes.Clear();
-        batches.Group(World.Scene.AllComponents);
-        foreach (var c in World.Scene.AllComponents)
-        {
-            if (c is MeshRenderer mr && batches.Covers(mr)) continue;
-            if (c is not (MeshRenderer or TextLabel) || !c.gameObject.ActiveInHierarchy) continue;
-            var world = c.gameObject.WorldMatrix;
-            if (!view.MaySee(world)) continue;
-            var dist = Vector3.DistanceSquared(world.Translation, cam.Position);
-            if (c is MeshRenderer { color.a: < 0.99f } glass) see.Add((dist, c, world));
-            else if (Opaque(c)) opaqueShapes.Add((dist, c, world));
-            else cutShapes.Add((dist, c, world));
-        }
+        foreach (var (c, world, into) in loose)
+            if (view.MaySee(world)) into.Add((Vector3.DistanceSquared(world.Translation, cam.Position), c, world));
         // Opaque shapes first, merged or not, with nothing to blend; then cut-outs and labels with clear
         // parts, whose soft edges blend with what lies behind them. Nearest first within each, so what
         // they hide costs no shading.
@@ -276,6 +272,23 @@ sealed unsafe class SceneRenderer : IDisposable
     }
 
     readonly List<(float dist, Component c, Matrix4x4 world)> see = new(), opaqueShapes = new(), cutShapes = new();
+
+    // What is drawn on its own rather than merged, where it stands and in which pass, as the rooms stood
+    // at their last change: a glide moves only the camera, and walks none of it again.
+    readonly List<(Component c, Matrix4x4 world, List<(float, Component, Matrix4x4)> into)> loose = new();
+    int walked = -1;
+
+    void Loosen()
+    {
+        loose.Clear();
+        foreach (var c in World.Scene.AllComponents)
+        {
+            if (c is MeshRenderer mr && batches.Covers(mr)) continue;
+            if (c is not (MeshRenderer or TextLabel) || !c.gameObject.ActiveInHierarchy) continue;
+            var into = c is MeshRenderer { color.a: < 0.99f } ? see : Opaque(c) ? opaqueShapes : cutShapes;
+            loose.Add((c, c.gameObject.WorldMatrix, into));
+        }
+    }
 
     bool Opaque(Engine.Texture? t) => t == null || textures.Opaque(t);
 

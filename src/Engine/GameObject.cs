@@ -23,7 +23,7 @@ public sealed class GameObject
     public IReadOnlyList<Component> Components => components;
     public Scene? Scene { get; internal set; }
 
-    public bool ActiveSelf { get; private set => World.Show(ref field, value); } = true;
+    public bool ActiveSelf { get; private set => World.Edit(ref field, value); } = true;
 
     public bool ActiveInHierarchy
     {
@@ -35,9 +35,19 @@ public sealed class GameObject
         }
     }
 
-    public Vector3 LocalPosition { get; set { World.Show(ref field, value); placed++; } } = Vector3.Zero;
-    public Vector3 LocalEuler { get; set { World.Show(ref field, value); placed++; } } = Vector3.Zero;
-    public Vector3 LocalScale { get; set { World.Show(ref field, value); placed++; } } = Vector3.One;
+    public Vector3 LocalPosition { get; set => Move(ref field, value); } = Vector3.Zero;
+    public Vector3 LocalEuler { get; set => Move(ref field, value); } = Vector3.Zero;
+    public Vector3 LocalScale { get; set => Move(ref field, value); } = Vector3.One;
+
+    void Move(ref Vector3 field, Vector3 value)
+    {
+        if (CameraAlone) World.Show(ref field, value);
+        else World.Edit(ref field, value);
+        placed++;
+    }
+
+    // the camera on an object of its own, gliding, leaves the rooms as they stand
+    bool CameraAlone => components.Count == 1 && components[0] == Camera.Main && children.Count == 0;
 
     /// <summary>Present on UI elements only.</summary>
     public UIRect? Rect { get; set => World.Show(ref field, value); }
@@ -51,7 +61,7 @@ public sealed class GameObject
         child.placed++;
         children.Add(child);
         child.AttachTo(Scene);
-        World.Changed = true;
+        World.Edited();
         return child;
     }
 
@@ -69,7 +79,7 @@ public sealed class GameObject
         component.gameObject = this;
         components.Add(component);
         Scene?.Register(component);
-        World.Changed = true;
+        World.Edited();
         return component;
     }
 

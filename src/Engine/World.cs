@@ -27,6 +27,27 @@ public static class World
         return c;
     }
 
+    /// <summary>
+    /// Counts the changes to the rooms (objects shown, placed or added, their shapes, labels and lights),
+    /// all but the camera's own moves: what a renderer works out from the rooms holds while the count
+    /// stands, as it does through a glide.
+    /// </summary>
+    public static int SceneEdits { get; private set; }
+
+    /// <summary>Assigns a value of the rooms, noting a change to them when it differs.</summary>
+    internal static void Edit<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Edited();
+    }
+
+    internal static void Edited()
+    {
+        Changed = true;
+        SceneEdits++;
+    }
+
     /// <summary>Assigns a value that shows on screen, noting a change when it differs.</summary>
     internal static void Show<T>(ref T field, T value)
     {
@@ -48,7 +69,7 @@ public static class World
         // What pointed into the old scene goes with it.
         Camera.Main = null;
         InputField.Focused = null;
-        Changed = true;
+        Edited();
     }
 
     /// <summary>

@@ -50,39 +50,46 @@ public sealed class DrawOnChangeTests
         Assert.Equal(0, ChangedFrames(60));
     }
 
-    public static TheoryData<string, Action<GameObject, GameObject>, bool> Changes => new()
+    /// <summary>What changed, whether it asks for a picture, and whether it counts as a change to the rooms.</summary>
+    public static TheoryData<string, Action<GameObject, GameObject>, bool, bool> Changes => new()
     {
-        { "hidden", (o, _) => o.SetActive(false), true },
-        { "shown again as it was", (o, _) => o.SetActive(true), false },
-        { "moved", (o, _) => o.LocalPosition += Vector3.UnitX, true },
-        { "put where it stands", (o, _) => o.LocalPosition = o.LocalPosition, false },
-        { "turned", (o, _) => o.LocalEuler = new Vector3(0, 30, 0), true },
-        { "scaled", (o, _) => o.LocalScale = new Vector3(2, 1, 1), true },
-        { "a child added", (o, _) => _ = new GameObject("child", o), true },
-        { "a renderer added", (o, _) => o.AddComponent<MeshRenderer>(), true },
-        { "recoloured", (o, _) => o.GetComponent<MeshRenderer>()!.color = Color.black, true },
-        { "given its own colour again", (o, _) => o.GetComponent<MeshRenderer>()!.color = Color.white, false },
-        { "a label retyped", (o, _) => o.GetComponent<TextLabel>()!.text = "¥500", true },
-        { "a light dimmed", (o, _) => o.GetComponent<Light>()!.intensity = 0.5f, true },
-        { "the lens widened", (o, _) => o.GetComponent<Camera>()!.fieldOfView = 75, true },
-        { "a text changed", (_, ui) => ui.GetComponent<Text>()!.text = "Hello", true },
-        { "a picture faded", (_, ui) => ui.GetComponent<Image>()!.color = new Color(1, 1, 1, 0.5f), true },
-        { "a button dimmed", (_, ui) => ui.GetComponent<Button>()!.interactable = false, true },
-        { "an element slid", (_, ui) => ui.Rect!.AnchoredPosition = new Vector2(0, 40), true },
-        { "an element resized", (_, ui) => ui.Rect!.SizeDelta = new Vector2(300, 100), true },
-        { "an element given the same size", (_, ui) => ui.Rect!.SizeDelta = new Vector2(100, 100), false },
+        { "hidden", (o, _) => o.SetActive(false), true, true },
+        { "shown again as it was", (o, _) => o.SetActive(true), false, false },
+        { "moved", (o, _) => o.LocalPosition += Vector3.UnitX, true, true },
+        { "put where it stands", (o, _) => o.LocalPosition = o.LocalPosition, false, false },
+        { "turned", (o, _) => o.LocalEuler = new Vector3(0, 30, 0), true, true },
+        { "scaled", (o, _) => o.LocalScale = new Vector3(2, 1, 1), true, true },
+        { "a child added", (o, _) => _ = new GameObject("child", o), true, true },
+        { "a renderer added", (o, _) => o.AddComponent<MeshRenderer>(), true, true },
+        { "recoloured", (o, _) => o.GetComponent<MeshRenderer>()!.color = Color.black, true, true },
+        { "given its own colour again", (o, _) => o.GetComponent<MeshRenderer>()!.color = Color.white, false, false },
+        { "a label retyped", (o, _) => o.GetComponent<TextLabel>()!.text = "¥500", true, true },
+        { "a light dimmed", (o, _) => o.GetComponent<Light>()!.intensity = 0.5f, true, true },
+        { "the camera glided", (_, _) => Camera.Main!.gameObject.LocalPosition += Vector3.UnitZ, true, false },
+        { "the camera turned", (_, _) => Camera.Main!.gameObject.LocalEuler = new Vector3(0, 90, 0), true, false },
+        { "the lens widened", (_, _) => Camera.Main!.fieldOfView = 75, true, false },
+        { "a text changed", (_, ui) => ui.GetComponent<Text>()!.text = "Hello", true, false },
+        { "a picture faded", (_, ui) => ui.GetComponent<Image>()!.color = new Color(1, 1, 1, 0.5f), true, false },
+        { "a button dimmed", (_, ui) => ui.GetComponent<Button>()!.interactable = false, true, false },
+        { "an element slid", (_, ui) => ui.Rect!.AnchoredPosition = new Vector2(0, 40), true, false },
+        { "an element resized", (_, ui) => ui.Rect!.SizeDelta = new Vector2(300, 100), true, false },
+        { "an element given the same size", (_, ui) => ui.Rect!.SizeDelta = new Vector2(100, 100), false, false },
     };
 
+    /// <summary>
+    /// The renderer keeps what it worked out from the rooms while they stand (a glide moves only the
+    /// camera): every change to them must count, or a picture would show them as they were.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Changes))]
-    public void Every_change_to_what_is_shown_asks_for_a_picture_and_a_same_value_does_not(string what, Action<GameObject, GameObject> change, bool redraws)
+    public void Every_change_to_what_is_shown_asks_for_a_picture_and_a_same_value_does_not(string what, Action<GameObject, GameObject> change, bool redraws, bool editsRooms)
     {
         World.Reset(new Platform(), new Resources(AppContext.BaseDirectory), new SilentAudio());
         var thing = World.Scene.AddRoot(new GameObject("thing"));
         thing.AddComponent<MeshRenderer>();
         thing.AddComponent<TextLabel>().text = "¥100";
         thing.AddComponent<Light>();
-        thing.AddComponent<Camera>();
+        World.Scene.AddRoot(new GameObject("eye")).AddComponent<Camera>();
         var canvas = World.Scene.AddRoot(new GameObject("canvas"));
         canvas.AddComponent<Canvas>();
         var ui = new GameObject("element", canvas) { Rect = UIRect.Centered(0, 0, 100, 100) };
@@ -92,9 +99,11 @@ public sealed class DrawOnChangeTests
         World.Scene.Start();
         World.Step(GameHarness.Frame);
         World.TakeChanged();
+        var edits = World.SceneEdits;
 
         change(thing, ui);
 
         Assert.True(World.TakeChanged() == redraws, what);
+        Assert.True(World.SceneEdits != edits == editsRooms, what + (editsRooms ? " did not count as a change to the rooms" : " counted as a change to the rooms"));
     }
 }
