@@ -235,6 +235,10 @@ sealed unsafe class SceneRenderer : IDisposable
         cutShapes.Clear();
         foreach (var (c, world, into) in loose)
             if (view.MaySee(world)) into.Add((Vector3.DistanceSquared(world.Translation, cam.Position), c, world));
+        viewed.Clear();
+        foreach (var b in batches.All)
+            if (b.Live > 0 && view.MaySee(b.Center, b.Radius)) viewed.Add(b);
+        if (viewed.Exists(b => !b.Built)) Prepare();
         // Opaque shapes first, merged or not, with nothing to blend; then cut-outs and labels with clear
         // parts, whose soft edges blend with what lies behind them. Nearest first within each, so what
         // they hide costs no shading.
@@ -304,11 +308,25 @@ sealed unsafe class SceneRenderer : IDisposable
     // raylib binds the shader's vertexTangent here; the batches carry their shapes' colours in it
     const int TintAttribute = 4, TangentBuffer = 4;
 
+    readonly List<StaticBatches.Batch> viewed = new();
+
+    /// <summary>
+    /// Makes what this frame shows and was not made yet (the first frame's pictures and merged meshes),
+    /// the decoding and lighting spread over every core.
+    /// </summary>
+    void Prepare()
+    {
+        var pictures = viewed.Select(b => b.Texture)
+            .Concat(opaqueShapes.Concat(cutShapes).Concat(see).Select(s => (s.c as MeshRenderer)?.texture));
+        textures.Prepare(pictures.OfType<Engine.Texture>());
+        batches.Prepare(viewed);
+    }
+
     void DrawBatches(ViewCone view, Vector3 eye, bool opaque)
     {
         seenBatches.Clear();
-        foreach (var b in batches.All)
-            if (b.Live > 0 && Opaque(b.Texture) == opaque && view.MaySee(b.Center, b.Radius)) seenBatches.Add((Vector3.DistanceSquared(b.Center, eye), b));
+        foreach (var b in viewed)
+            if (Opaque(b.Texture) == opaque) seenBatches.Add((Vector3.DistanceSquared(b.Center, eye), b));
         seenBatches.Sort((x, y) => x.dist.CompareTo(y.dist));
         foreach (var (_, b) in seenBatches)
         {

@@ -118,8 +118,30 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
     /// <summary>Makes the batch's mesh ahead of its first showing.</summary>
     public void Prepare(Batch b)
     {
-        if (!b.Built) Build(b);
+        if (!b.Built) Build(b, [.. Standing(b).Select(m => baking.Lit(m.Renderer, m.World))]);
     }
+
+    /// <summary>
+    /// Makes the meshes of the batches not made yet, their members lit on every core: the first frame
+    /// needs a few dozen of them at once, a tenth of a second of lighting on one.
+    /// </summary>
+    public void Prepare(IReadOnlyList<Batch> wanted)
+    {
+        var todo = wanted.Where(b => !b.Built).ToArray();
+        var members = todo.SelectMany(Standing).ToArray();
+        if (members.Length == 0) return;
+        var lit = new Mesh[members.Length];
+        Parallel.For(0, members.Length, i => lit[i] = baking.Lit(members[i].Renderer, members[i].World));
+        var next = 0;
+        foreach (var b in todo)
+        {
+            var n = Standing(b).Count();
+            Build(b, lit[next..(next + n)]);
+            next += n;
+        }
+    }
+
+    static IEnumerable<Member> Standing(Batch b) => b.Members.Where(m => !m.Left);
 
     readonly List<(float dist, Member m)> inView = new();
 
@@ -147,18 +169,11 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         return shown;
     }
 
-    void Build(Batch b)
+    /// <param name="lits">Each standing member lit, in order.</param>
+    void Build(Batch b, Mesh[] lits)
     {
-        var parts = new List<(Member m, Mesh lit)>();
-        int vertices = 0, triangles = 0;
-        foreach (var m in b.Members)
-        {
-            if (m.Left) continue;
-            var lit = baking.Lit(m.Renderer, m.World);
-            parts.Add((m, lit));
-            vertices += lit.VertexCount;
-            triangles += lit.TriangleCount;
-        }
+        var parts = Standing(b).Zip(lits).ToList();
+        int vertices = parts.Sum(p => p.Second.VertexCount), triangles = parts.Sum(p => p.Second.TriangleCount);
         var mesh = new Mesh(vertices, triangles);
         mesh.AllocVertices();
         mesh.AllocColors();

@@ -38,17 +38,45 @@ sealed class TextureStore : IDisposable
 
     public Texture2D Get(Engine.Texture t, bool mipmaps)
     {
-        if (t.Native is Texture2D ready && (!mipmaps || mipmapped.Contains(t))) return ready;
+        if (Made(t, mipmaps) is { } ready) return ready;
+        var img = Decode(t, mipmaps);
+        return Make(t, img, mipmaps);
+    }
+
+    /// <summary>
+    /// Makes the room pictures not made yet, decoded and mipmapped on every core (the first frame needs
+    /// a score of them at once); only the uploads wait on this thread.
+    /// </summary>
+    public void Prepare(IEnumerable<Engine.Texture> wanted)
+    {
+        var todo = wanted.Distinct().Where(t => Made(t, mipmaps: true) == null).ToArray();
+        var images = new Image[todo.Length];
+        Parallel.For(0, todo.Length, i => images[i] = Decode(todo[i], mipmaps: true));
+        for (var i = 0; i < todo.Length; i++) Make(todo[i], images[i], mipmaps: true);
+    }
+
+    Texture2D? Made(Engine.Texture t, bool mipmaps) =>
+        t.Native is Texture2D ready && (!mipmaps || mipmapped.Contains(t)) ? ready : null;
+
+    static Image Decode(Engine.Texture t, bool mipmaps)
+    {
+        var img = Raylib.LoadImageFromMemory(".png", t.Png);
+        if (mipmaps) Raylib.ImageMipmaps(ref img);
+        return img;
+    }
+
+    Texture2D Make(Engine.Texture t, Image img, bool mipmaps)
+    {
         if (t.Native is Texture2D flat)
         {
             // first shown on a screen, now in a room: made again with its mipmaps
             Raylib.UnloadTexture(flat);
             loaded.Remove(flat);
         }
-        var img = Raylib.LoadImageFromMemory(".png", t.Png);
         opaque[t] = Opaque(img);
         if (mipmaps) mipmapped.Add(t);
-        var tex = Upload(ref img, mipmaps);
+        var tex = Raylib.LoadTextureFromImage(img);
+        Filter(tex, mipmaps);
         Raylib.UnloadImage(img);
         Raylib.SetTextureWrap(tex, TextureWrap.Repeat);
         t.Native = tex;
@@ -64,9 +92,12 @@ sealed class TextureStore : IDisposable
     {
         if (mipmaps) Raylib.ImageMipmaps(ref img);
         var tex = Raylib.LoadTextureFromImage(img);
-        Raylib.SetTextureFilter(tex, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Filter(tex, mipmaps);
         return tex;
     }
+
+    static void Filter(Texture2D tex, bool mipmaps) =>
+        Raylib.SetTextureFilter(tex, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
 
     public void Dispose()
     {
