@@ -167,10 +167,14 @@ static class Program
         World.Reset(platform, resources, new SilentAudio());
         // the rooms are built while the window opens; nothing of the scene touches the window before it starts
         var build = Task.Run(ShopScene.Build);
+        // so are the hint tables read, which wakes the JSON reader (cold, it held the start up for 40 ms);
+        // the hints read them again at their start, by then in a moment
+        var hints = Task.Run(HintLoad.Instance.Load);
         using var window = new GameWindow(o.Width, o.Height, "Closing Time", Path.Combine(resources.Root, "Font", "NotoSansCJKjp-Regular.otf"), placed);
         platform.ToggleFullScreen = window.ToggleFullScreen;
         if (window.Audio.Ready) World.Audio = window.Audio;
         build.GetAwaiter().GetResult();
+        hints.GetAwaiter().GetResult();
         StartGame(o);
         window.SetTitle(LocalizeManager.GameTitle(LocalizeManager.Instance.Lang));
         window.SetIcon(Path.Combine(resources.Root, "02_UI", "AppIcon.png"));

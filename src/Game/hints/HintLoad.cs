@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using ClosingTime.Engine;
 
 namespace ClosingTime.Game.Hints;
@@ -13,12 +14,6 @@ public sealed class HintLoad
     public HintData hintData1 = new();
     public HintData hintData2 = new();
 
-    static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
 
     public void Load()
     {
@@ -52,7 +47,7 @@ public sealed class HintLoad
         if (json == null) return null;
         try
         {
-            return JsonSerializer.Deserialize<HintData>(json, Options);
+            return JsonSerializer.Deserialize(json, HintJson.Default.HintData);
         }
         catch (JsonException)
         {
@@ -72,3 +67,8 @@ public sealed class HintLoad
         return into;
     }
 }
+
+// Made at build time: the reflection-driven reader spent some 50 ms of the start finding its way around the tables.
+[JsonSourceGenerationOptions(IncludeFields = true, AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip)]
+[JsonSerializable(typeof(HintData))]
+sealed partial class HintJson : JsonSerializerContext;
