@@ -122,8 +122,9 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
     }
 
     /// <summary>
-    /// Makes the meshes of the batches not made yet, their members lit on every core: the first frame
-    /// needs a few dozen of them at once, a tenth of a second of lighting on one.
+    /// Makes the meshes of the batches not made yet, their members lit on a few cores: the first frame
+    /// needs a few dozen of them at once, a tenth of a second of lighting on one. (Every core would
+    /// save a few milliseconds more, for some megabytes of threads.)
     /// </summary>
     public void Prepare(IReadOnlyList<Batch> wanted)
     {
@@ -131,7 +132,7 @@ sealed unsafe class StaticBatches(BakedLighting baking) : IDisposable
         var members = todo.SelectMany(Standing).ToArray();
         if (members.Length == 0) return;
         var lit = new Mesh[members.Length];
-        Parallel.For(0, members.Length, i => lit[i] = baking.Lit(members[i].Renderer, members[i].World));
+        Parallel.For(0, members.Length, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i => lit[i] = baking.Lit(members[i].Renderer, members[i].World));
         var next = 0;
         foreach (var b in todo)
         {

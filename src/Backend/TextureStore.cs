@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace ClosingTime.Backend;
@@ -44,15 +45,25 @@ sealed class TextureStore : IDisposable
     }
 
     /// <summary>
-    /// Makes the room pictures not made yet, decoded and mipmapped on every core (the first frame needs
-    /// a score of them at once); only the uploads wait on this thread.
+    /// Makes the room pictures not made yet, decoded and mipmapped on a few cores while this thread
+    /// uploads those done (the first frame needs a score of them at once). Only a few decoded pictures
+    /// wait at a time, which keeps them out of the peak of memory.
     /// </summary>
     public void Prepare(IEnumerable<Engine.Texture> wanted)
     {
         var todo = wanted.Distinct().Where(t => Made(t, mipmaps: true) == null).ToArray();
-        var images = new Image[todo.Length];
-        Parallel.For(0, todo.Length, i => images[i] = Decode(todo[i], mipmaps: true));
-        for (var i = 0; i < todo.Length; i++) Make(todo[i], images[i], mipmaps: true);
+        if (todo.Length == 0) return;
+        using var decoded = new BlockingCollection<(Engine.Texture, Image)>(boundedCapacity: 2);
+        var decoding = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.ForEach(todo, new ParallelOptions { MaxDegreeOfParallelism = 4 }, t => decoded.Add((t, Decode(t, mipmaps: true))));
+            }
+            finally { decoded.CompleteAdding(); }
+        });
+        foreach (var (t, img) in decoded.GetConsumingEnumerable()) Make(t, img, mipmaps: true);
+        decoding.GetAwaiter().GetResult();
     }
 
     Texture2D? Made(Engine.Texture t, bool mipmaps) =>
