@@ -33,11 +33,23 @@ static class SaveWriter
         }
     }
 
-    /// <summary>Returns once every save handed over has reached the disk or failed.</summary>
+    /// <summary>
+    /// Returns once every save handed over has reached the disk or failed. A save still waiting is written
+    /// by the caller, who waits anyway, rather than woken up for on the writer's thread.
+    /// </summary>
     public static void Flush()
     {
-        lock (Gate)
-            while (waiting != null || writing) Monitor.Wait(Gate);
+        while (true)
+        {
+            Job job;
+            lock (Gate)
+            {
+                while (writing) Monitor.Wait(Gate);
+                if (waiting == null) return;
+                job = Take();
+            }
+            Complete(job);
+        }
     }
 
     static void Run()
@@ -47,16 +59,43 @@ static class SaveWriter
             Job job;
             lock (Gate)
             {
-                while (waiting == null) Monitor.Wait(Gate);
-                (job, waiting, writing) = (waiting, null, true);
+                while (waiting == null || writing) Monitor.Wait(Gate);
+                job = Take();
             }
-            var ok = Write(job);
-            lock (Gate)
-            {
-                job.Done(ok);
-                writing = false;
-                Monitor.PulseAll(Gate);
-            }
+            Complete(job);
+        }
+    }
+
+    // One save is written at a time, whichever thread writes it, so they reach the disk in order.
+    static Job Take()
+    {
+        var job = waiting!;
+        (waiting, writing) = (null, true);
+        return job;
+    }
+
+    static void Complete(Job job)
+    {
+        var ok = Write(job);
+        lock (Gate)
+        {
+            job.Done(ok);
+            writing = false;
+            Monitor.PulseAll(Gate);
+        }
+    }
+
+    /// <summary>The new file, with its folder made again if someone took it away.</summary>
+    static FileStream Create(string folder, string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         }
     }
 
@@ -67,9 +106,8 @@ static class SaveWriter
         var made = false;
         try
         {
-            Directory.CreateDirectory(job.Folder);
             // Write aside and rename, so a kill mid-write leaves the old file or the new one, never half of one.
-            using (var fs = new FileStream(tmp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            using (var fs = Create(job.Folder, tmp))
             {
                 made = true;
                 fs.Write(job.Bytes);
