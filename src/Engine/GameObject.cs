@@ -46,8 +46,17 @@ public sealed class GameObject
         placed++;
     }
 
-    // the camera on an object of its own, gliding, leaves the rooms as they stand
-    bool CameraAlone => components.Count == 1 && components[0] == Camera.Main && children.Count == 0;
+    /// <summary>Whether this is the camera's object and carries nothing shown: its glide leaves the rooms as they stand.</summary>
+    bool CameraAlone
+    {
+        get
+        {
+            if (Camera.Main?.gameObject != this || children.Count > 0) return false;
+            foreach (var c in components)
+                if (c is MeshRenderer or TextLabel or Light) return false;
+            return true;
+        }
+    }
 
     /// <summary>Present on UI elements only.</summary>
     public UIRect? Rect { get; set => World.Show(ref field, value); }

@@ -45,10 +45,16 @@ public sealed class DrawOnChangeTests
 
         CameraManager.Instance.ChangeCameraPosition("Room1Start-m");
         var glide = (int)(CameraManager.GlideSeconds / GameHarness.Frame);
+        var edits = World.SceneEdits;
         Assert.Equal(glide - 1, ChangedFrames(glide - 1));
+        // only the camera moved: what the renderer worked out from the rooms holds through the glide
+        // (its end, which lets the screens go, may count once)
+        Assert.InRange(World.SceneEdits - edits, 0, 1);
         game.Seconds(1);
         Assert.Equal(0, ChangedFrames(60));
     }
+
+    sealed class Steering : Component;
 
     /// <summary>What changed, whether it asks for a picture, and whether it counts as a change to the rooms.</summary>
     public static TheoryData<string, Action<GameObject, GameObject>, bool, bool> Changes => new()
@@ -89,7 +95,10 @@ public sealed class DrawOnChangeTests
         thing.AddComponent<MeshRenderer>();
         thing.AddComponent<TextLabel>().text = "¥100";
         thing.AddComponent<Light>();
-        World.Scene.AddRoot(new GameObject("eye")).AddComponent<Camera>();
+        // as in the game, the camera's object also carries what steers it
+        var eye = World.Scene.AddRoot(new GameObject("eye"));
+        eye.AddComponent<Camera>();
+        eye.AddComponent<Steering>();
         var canvas = World.Scene.AddRoot(new GameObject("canvas"));
         canvas.AddComponent<Canvas>();
         var ui = new GameObject("element", canvas) { Rect = UIRect.Centered(0, 0, 100, 100) };
