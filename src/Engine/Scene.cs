@@ -20,6 +20,7 @@ public sealed class Scene
     {
         roots.Add(root);
         root.AttachTo(this);
+        World.Edited();
         return root;
     }
 

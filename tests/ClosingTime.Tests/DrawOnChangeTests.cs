@@ -67,6 +67,7 @@ public sealed class DrawOnChangeTests
         { "scaled", (o, _) => o.LocalScale = new Vector3(2, 1, 1), true, true },
         { "a child added", (o, _) => _ = new GameObject("child", o), true, true },
         { "a renderer added", (o, _) => o.AddComponent<MeshRenderer>(), true, true },
+        { "a root added", (_, _) => World.Scene.AddRoot(new GameObject("more")), true, true },
         { "recoloured", (o, _) => o.GetComponent<MeshRenderer>()!.color = Color.black, true, true },
         { "given its own colour again", (o, _) => o.GetComponent<MeshRenderer>()!.color = Color.white, false, false },
         { "a label retyped", (o, _) => o.GetComponent<TextLabel>()!.text = "¥500", true, true },
