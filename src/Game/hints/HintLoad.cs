@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using ClosingTime.Engine;
 
 namespace ClosingTime.Game.Hints;
@@ -14,6 +13,12 @@ public sealed class HintLoad
     public HintData hintData1 = new();
     public HintData hintData2 = new();
 
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
 
     public void Load()
     {
@@ -47,7 +52,7 @@ public sealed class HintLoad
         if (json == null) return null;
         try
         {
-            return JsonSerializer.Deserialize(json, HintJson.Default.HintData);
+            return JsonSerializer.Deserialize<HintData>(json, Options);
         }
         catch (JsonException)
         {
@@ -67,8 +72,3 @@ public sealed class HintLoad
         return into;
     }
 }
-
-// Made at build time: the reflection-driven reader spent some 50 ms of the start finding its way around the tables.
-[JsonSourceGenerationOptions(IncludeFields = true, AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip)]
-[JsonSerializable(typeof(HintData))]
-sealed partial class HintJson : JsonSerializerContext;
